@@ -1,0 +1,26 @@
+using BaseSource;
+
+/// <summary>The home screen's settings: the sound and music switches.</summary>
+public sealed class SettingUI : TicTacToe.PopUp
+{
+    public static SettingUI Build() => Theme.Dialog(new SettingUI(), popUp =>
+    [
+        Theme.Title("Settings"),
+        Theme.SwitchRow(Icon.VolumeHigh, "Sound", AudioManager.Instance.IS_SOUND_ON, isOn => AudioManager.Instance.IS_SOUND_ON = isOn),
+        Theme.SwitchRow(Icon.Music, "Music", AudioManager.Instance.IS_MUSIC_ON, isOn => AudioManager.Instance.IS_MUSIC_ON = isOn),
+        Layout.Space(4),
+        Theme.MainButton("Done", popUp.OnClose).OnBackKey(),
+    ]);
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        MasterControl.Instance.TryShowCollapsibleFullContent(CollapsibleAdPlace.HomeToSettings);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        MasterControl.Instance.TryShowCollapsibleFullContent(CollapsibleAdPlace.SettingsToHome);
+    }
+}

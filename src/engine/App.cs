@@ -1,0 +1,112 @@
+namespace Engine;
+
+/// <summary>The running program. A host feeds it input, calls <see cref="Step"/> sixty times a second and shows what it draws.</summary>
+public sealed class App : IDisposable
+{
+    static App? current;
+
+    readonly ColliderPresses colliderPresses = new();
+    readonly PreferenceStore preferences;
+    float physicsStepsDue;
+
+    /// <summary>Starts the program in its first scene. A process runs one at a time.</summary>
+    /// <exception cref="StartupException">Another instance uses the data folder.</exception>
+    public App(IHost host, IReadOnlyList<SceneEntry> scenes, string dataFolder, int seed)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("An app is already running in this process.");
+
+        preferences = PreferenceStore.Open(dataFolder);
+        current = this;
+        Host = host;
+        DataFolder = dataFolder;
+        Log.Open(dataFolder);
+        Clock.Reset();
+        Chance.Seed(seed);
+        Input.Reset();
+        Ui.Reset();
+        Screen.Resolution = 1;
+        Scenes.Start(scenes);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No app is running.");
+
+    public IHost Host { get; }
+
+    public string DataFolder { get; }
+
+    public PreferenceStore Preferences => preferences;
+
+    public Renderer Renderer { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Set once the player or the program has asked to quit; the host then ends its loop.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        Clock.Advance();
+        Input.Advance();
+        Components.StartNewcomers();
+        Ui.Dispatch();
+        colliderPresses.Dispatch();
+
+        for (physicsStepsDue += Clock.Scale; physicsStepsDue >= 1; physicsStepsDue--)
+        {
+            Components.Each(static component => component.FixedUpdate());
+            Scenes.Current.StepPhysics();
+        }
+
+        Components.Each(static component => component.Update());
+        Routines.Resume();
+        Tweens.Advance();
+        Scenes.AdvanceLoad();
+        Components.StartNewcomers();
+        Components.Each(static component => component.LateUpdate());
+        Layout.Refresh(Scenes.Root);
+        preferences.Commit();
+    }
+
+    /// <summary>Losing focus is the app's pause, and ends any held touch.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        Components.Each(component => component.OnAppFocus(hasFocus));
+        Components.Each(component => component.OnAppPause(!hasFocus));
+        preferences.Commit();
+    }
+
+    public void ReportLowMemory() => Components.Each(static component => component.OnLowMemory());
+
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Tells every component that the app quits, ends all scenes and writes what is unsaved.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Components.Each(static component => component.OnAppQuit());
+        Scenes.Root.Destroy();
+        Routines.StopAll();
+        preferences.Dispose();
+        Renderer.Dispose();
+        Log.Close();
+        current = null;
+    }
+}

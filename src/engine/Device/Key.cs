@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>The keys that the program can ask about. <see cref="Escape"/> is the back key.</summary>
+public enum Key
+{
+    None,
+    Escape, Enter, Space, Backspace, Delete, Tab, Shift, Control,
+    Left, Right, Up, Down,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D1, D2, D3, D4, D5, D6, D7, D8, D9, D0,
+}

@@ -1,0 +1,99 @@
+namespace Engine;
+
+/// <summary>Decides when a sprite is worth baking anew: at rest it gets a pixel-exact bake, in motion it makes do with one it has.</summary>
+sealed class BakeCache : IDisposable
+{
+    const float MAX_BLOW_UP = 1.3f;
+    const float HEADROOM = 1.8f;
+    const float LARGE_SIDE = 400;
+
+    readonly List<Bake> all = [];
+    readonly List<Bake> unpainted = [];
+    long frame;
+    long bytes;
+
+    public Bake Get(in BakeSubject subject, in ArtPlacement art)
+    {
+        var bake = Choose(subject, art);
+        bake.LastUsed = frame;
+        return bake;
+    }
+
+    /// <summary>Paints what this frame asked for, and drops the longest unused bakes while there are too many bytes.</summary>
+    public void FinishFrame(long budget)
+    {
+        if (unpainted.Count > 1)
+            Parallel.ForEach(unpainted, static bake => bake.Paint());
+        else if (unpainted.Count == 1)
+            unpainted[0].Paint();
+
+        if (bytes > budget && unpainted.Count > 0)
+            Drop(all.Where(bake => bake.LastUsed < frame).OrderBy(bake => bake.LastUsed), until: budget * 3 / 4);
+        unpainted.Clear();
+        frame++;
+    }
+
+    public void Dispose() => Drop(all, until: 0);
+
+    Bake Choose(in BakeSubject subject, in ArtPlacement art)
+    {
+        Bake? best = null;
+        var hasRestSize = false;
+        foreach (var bake in subject.Sprite.Bakes)
+        {
+            if (bake.Subject != subject)
+                continue;
+
+            var stray = Vector2.Abs(bake.WantedScale - art.Stretch) * subject.Bounds.Size;
+            if (stray.X + stray.Y < 0.9f)
+            {
+                bake.IsRestSize |= art.IsSteady;
+                return bake;
+            }
+
+            hasRestSize |= bake.IsRestSize;
+            if (best is null || Misfit(bake, art) < Misfit(best, art))
+                best = bake;
+        }
+
+        if (art.IsSteady)
+            return Add(new(subject, art.Stretch, isRestSize: true));
+
+        var wanted = MathF.Max(art.Stretch.X, art.Stretch.Y);
+        if (best is null)
+            return Add(art.RestScale > wanted ? new(subject, new(art.RestScale), isRestSize: true) : new(subject, art.Stretch, isRestSize: false));
+
+        var isGoodEnough = wanted <= best.Scale.X * MAX_BLOW_UP || (subject.Box * best.Scale).Length() > LARGE_SIDE / (hasRestSize ? 2 : 1);
+        return isGoodEnough ? best : Add(new(subject, new(wanted * HEADROOM), isRestSize: false));
+    }
+
+    /// <summary>Blowing a bake up looks worse than shrinking it.</summary>
+    static float Misfit(Bake bake, in ArtPlacement art)
+    {
+        var ratio = art.Stretch.Length() / bake.Scale.Length();
+        return ratio > 1 ? ratio * ratio * ratio : 1 / ratio;
+    }
+
+    Bake Add(Bake bake)
+    {
+        bake.Subject.Sprite.Bakes.Add(bake);
+        all.Add(bake);
+        unpainted.Add(bake);
+        bytes += bake.Bytes;
+        return bake;
+    }
+
+    void Drop(IEnumerable<Bake> candidates, long until)
+    {
+        HashSet<Bake> dropped = [];
+        foreach (var bake in candidates.TakeWhile(_ => bytes > until))
+        {
+            bake.Subject.Sprite.Bakes.Remove(bake);
+            bytes -= bake.Bytes;
+            bake.Dispose();
+            dropped.Add(bake);
+        }
+
+        all.RemoveAll(dropped.Contains);
+    }
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>Keeps a picture of the scene up to date, on the CPU, drawing only the part that differs from the frame before.</summary>
+public sealed class Renderer : IDisposable
+{
+    const int MIN_PIXELS_PER_BAND = 60_000;
+    const int FRAMES_OF_BAKED_ART = 8;
+
+    static readonly int MAX_BANDS = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+
+    readonly BakeCache bakes = new();
+    DrawList shown;
+    DrawList next;
+    Band[] bands = [];
+
+    internal Renderer() => (shown, next) = (new(bakes), new(bakes));
+
+    /// <summary>The picture as of the last <see cref="Draw"/>: blue, green, red and an unused byte per pixel.</summary>
+    public SKBitmap Frame { get; private set; } = new();
+
+    /// <summary>Brings <see cref="Frame"/> up to date at a height in pixels. Returns the pixels that changed, or null when none did.</summary>
+    public SKRectI? Draw(int height)
+    {
+        var size = new Vector2Int(Math.Max(1, (int)(height * Screen.WIDTH / Screen.HEIGHT)), Math.Max(1, height));
+        var isResized = size != new Vector2Int(Frame.Width, Frame.Height);
+        if (isResized)
+            Resize(size);
+
+        next.Collect(size);
+        bakes.FinishFrame(budget: (long)Frame.ByteCount * FRAMES_OF_BAKED_ART);
+        var changed = isResized ? new(Vector2.Zero, size) : next.DifferenceFrom(shown);
+        (shown, next) = (next, shown);
+        if (changed is not { } difference)
+            return null;
+
+        var area = SKRectI.Intersect(SKRectI.Ceiling(difference.ToSkia(), outwards: true), Frame.Info.Rect);
+        DrawInBands(area);
+        return area;
+    }
+
+    /// <summary>The scene as a PNG file's content.</summary>
+    public byte[] Capture(int height)
+    {
+        // The second drawing finds everything at rest, and so bakes it sharp.
+        Draw(height);
+        Draw(height);
+        using var pixels = Frame.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        foreach (var band in bands)
+            band.Dispose();
+        Frame.Dispose();
+        bakes.Dispose();
+    }
+
+    internal void ForgetBakedArt() => bakes.Dispose();
+
+    void Resize(Vector2Int size)
+    {
+        Dispose();
+        Frame = new(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        bands = [.. Enumerable.Range(0, MAX_BANDS).Select(_ => new Band(Frame))];
+    }
+
+    void DrawInBands(SKRectI area)
+    {
+        var count = Math.Clamp(area.Width * area.Height / MIN_PIXELS_PER_BAND, 1, bands.Length);
+        if (count == 1)
+            DrawBand(0);
+        else
+            Parallel.For(0, count, DrawBand);
+
+        void DrawBand(int i) => bands[i].Draw(
+            shown.Commands, new(new(area.Left, area.Top + area.Height * i / count), new(area.Right, area.Top + area.Height * (i + 1) / count)));
+    }
+}

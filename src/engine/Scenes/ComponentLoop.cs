@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>The running components in the order they were enabled. Handlers may enable and disable others meanwhile.</summary>
+sealed class ComponentLoop
+{
+    readonly List<Component> running = [];
+    readonly Queue<Component> newcomers = [];
+
+    public void Add(Component component)
+    {
+        if (!component.HasStarted)
+            newcomers.Enqueue(component);
+        if (!component.IsInLoop)
+            running.Add(component);
+        component.IsInLoop = true;
+    }
+
+    public void StartNewcomers()
+    {
+        while (newcomers.TryDequeue(out var component))
+        {
+            if (component is { IsRunning: true, HasStarted: false })
+            {
+                component.HasStarted = true;
+                Log.Guard(component, static newcomer => newcomer.Start());
+            }
+        }
+
+        running.RemoveAll(static component => !(component.IsInLoop = component.IsRunning));
+    }
+
+    public void Each(Action<Component> handler)
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (running[i] is { IsRunning: true, HasStarted: true } component)
+                Log.Guard(component, handler);
+        }
+    }
+}

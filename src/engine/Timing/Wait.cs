@@ -1,0 +1,35 @@
+namespace Engine;
+
+/// <summary>What a routine waits for before its next step. No wait ends in the frame in which it began.</summary>
+public readonly struct Wait
+{
+    // Keeps 0.1 s at six frames although a float cannot hold a tenth.
+    const double TOLERANCE = 1e-5;
+
+    readonly long frame;
+    readonly double time;
+    readonly Func<bool>? condition;
+
+    Wait(long frames, double time = 0, Func<bool>? condition = null) =>
+        (frame, this.time, this.condition) = (Clock.Frame + Math.Max(1, frames), time, condition);
+
+    public static Wait NextFrame => new(1);
+
+    internal bool IsOver => Clock.Frame >= frame && Clock.Time >= time - TOLERANCE && condition?.Invoke() != false;
+
+    public static Wait Frames(int frames) => new(frames);
+
+    /// <summary>Game time, so it stands still with the time scale. Zero seconds end on the next frame all the same.</summary>
+    public static Wait Seconds(float seconds) => new(1, Clock.Time + seconds);
+
+    public static Wait RealSeconds(float seconds) => new((long)Math.Ceiling((seconds - TOLERANCE) * Clock.FRAMES_PER_SECOND));
+
+    public static Wait Until(Func<bool> condition) => new(1, condition: condition);
+
+    public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
+
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    /// <summary>Work on another thread. The routine goes on, on the main thread, however the work ended.</summary>
+    public static Wait For(Task work) => Until(() => App.Current.Host.HasFinished(work));
+}

@@ -1,0 +1,105 @@
+namespace Tools;
+
+/// <summary>Plays a scene like a restless child, in rounds of two minutes that each have their own seed and data folder.</summary>
+public sealed class Soak(Kit kit, TestApp app, Random random)
+{
+    const float ROUND_MINUTES = 2;
+
+    /// <summary>A screen that offers no control for this long has no way out.</summary>
+    const float MAX_SECONDS_WITHOUT_CONTROL = 20;
+
+    double secondsPlayed;
+
+    public static int Run(IEnumerable<Kit> kits, float minutes, int firstSeed)
+    {
+        var failures = 0;
+        foreach (var kit in kits)
+        {
+            var seed = firstSeed;
+            try
+            {
+                for (; (seed - firstSeed) * ROUND_MINUTES < minutes; seed++)
+                    PlayRound(kit, seed, ROUND_MINUTES * 60);
+                kit.Prove(seed = firstSeed);
+                Console.WriteLine($"{kit.Name}: {minutes} minutes, nothing found");
+            }
+            catch (Exception exception)
+            {
+                failures++;
+                Console.WriteLine($"{kit.Name}: FAILED; repeat with: ./tool soak {kit.Name} --minutes {ROUND_MINUTES} --seed {seed}\n{exception}");
+            }
+        }
+
+        return failures == 0 ? 0 : 1;
+    }
+
+    public static void PlayRound(Kit kit, int seed, float seconds)
+    {
+        using var app = TestApp.Start(kit.SoakOptions(seed));
+        new Soak(kit, app, new(seed)).Play(seconds);
+    }
+
+    bool IsInScene => Scenes.Current.Name == app.Options.Scene;
+
+    void Play(float seconds)
+    {
+        app.PlayFrame = running =>
+        {
+            running.Step();
+            secondsPlayed += Clock.STEP;
+        };
+
+        // Some rounds mostly play well and some mostly fidget, so that both the late game and the odd corners are reached.
+        var skill = random.GetItems([0.3, 0.8, 0.97], 1)[0];
+        while (secondsPlayed < seconds)
+        {
+            if (IsInScene && random.NextDouble() < skill)
+                kit.PlayMove(app, random);
+            else
+                Fidget();
+            app.Frames(1 + random.Next(random.Next(2) * 30));
+
+            Check.That(app.TryWaitUntil(() => app.Controls.Any(), MAX_SECONDS_WITHOUT_CONTROL), "every screen has a way out");
+            if (IsInScene)
+                kit.CheckInvariants(app);
+            else
+                app.Wait(1).Restart();
+        }
+    }
+
+    void Fidget()
+    {
+        switch (random.Next(100))
+        {
+            case < 50 when app.Controls.ToArray() is { Length: > 0 } controls:
+                app.Tap(controls[random.Next(controls.Length)], settle: random.NextSingle() * random.Next(2));
+                break;
+            case < 68:
+                app.TapAt(AnyPoint());
+                break;
+            case < 82:
+                app.Drag(AnyPoint(), AnyPoint(), 1 + random.Next(20));
+                break;
+            case < 86:
+                app.PressKey(Key.Escape, settle: 0);
+                break;
+            case < 90:
+                app.PressKey(random.GetItems(Enum.GetValues<Key>(), 1)[0], settle: 0);
+                break;
+            case < 94:
+                app.Press(AnyPoint()).GlideTo(AnyPoint(), 3).SetFocus(false).Frames(random.Next(30)).SetFocus(true);
+                break;
+            case < 96:
+                app.Press(AnyPoint(), finger: 1).Press(AnyPoint(), finger: 2).MoveTo(AnyPoint(), finger: 2).Release(finger: 1).Release(finger: 2);
+                break;
+            case < 99:
+                App.Current.Renderer.Draw(height: 320);
+                break;
+            default:
+                app.Restart();
+                break;
+        }
+    }
+
+    Vector2 AnyPoint() => Camera.Main.ScreenToWorld(Screen.Size * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+}
