@@ -33,13 +33,17 @@ public static partial class Theme
     public static T LevelPage<T>(T page) where T : LevelPage =>
         page.And(new GridLayout { Columns = LEVEL_COLUMNS, Gap = new(GAP), MinSize = LEVEL_PAGE, AlignsLeft = true });
 
-    public static LevelButton LevelButton()
+    public static LevelButton LevelButton() => LevelButton((button, number, padlock, backgrounds) =>
+        new LevelButton { numberText = number, background = button.Face, lockIcon = padlock, self = button, backgroundSprites = backgrounds });
+
+    /// <summary>Dresses a level button of any kind, given how it is made from its button, number, padlock and backgrounds.</summary>
+    public static T LevelButton<T>(Func<Button, Label, Image, Sprite[], T> create) where T : LevelButton
     {
         Sprite[] backgrounds = [ThemeArt.Button(Palette.Button), ThemeArt.Button(Palette.Pink.Darker(0.12f)), ThemeArt.Plate(Palette.Well, 40, Palette.Card)];
         var number = Text("", 76).Sized(LEVEL_BUTTON - 36, 110).At(0, 4);
         var padlock = Glyph(Icon.Lock, 76, Palette.Line);
         var button = CustomButton("Level", new(LEVEL_BUTTON), backgrounds[0], onClick: null, number, padlock);
         button.Selectable = false;
-        return button.Node.Add(new LevelButton { numberText = number, background = button.Face, lockIcon = padlock, self = button, backgroundSprites = backgrounds });
+        return button.Node.Add(create(button, number, padlock, backgrounds));
     }
 }

@@ -3,7 +3,7 @@ using Korvane.System.General;
 namespace Korvane.System.Input;
 
 /// <summary>Publishes the pointer's downs, holds and ups with its world position. Listeners add and remove themselves.</summary>
-public sealed class InputReceiver : Singleton<InputReceiver>
+public class InputReceiver : Singleton<InputReceiver>
 {
     readonly PointerGesture worldspace = new(isWorldspace: true);
     readonly PointerGesture canvas = new(isWorldspace: false);

@@ -15,9 +15,9 @@ public class LevelSelector : Component, ICanvasInputable
     public float slidingDuration = 0.3f;
 
     readonly List<(int First, int Last)> levelPagesInfor = [];
-    readonly List<LevelPage> levelPages = [];
+    protected readonly List<LevelPage> levelPages = [];
     ObjectPool<LevelPage>? levelPagePool;
-    int currPageIndex;
+    protected int currPageIndex;
     int lastPageIndex;
     int lastInc;
     Vector2? lastMousePos;
@@ -100,7 +100,7 @@ public class LevelSelector : Component, ICanvasInputable
         (lastInc, lastPageIndex, currPageIndex) = (inc, currPageIndex, targetIndex);
     }
 
-    public void RemoveRedundantPages()
+    public virtual void RemoveRedundantPages()
     {
         foreach (var page in levelPages.FindAll(page => page.Index != lastPageIndex && page.Index != currPageIndex))
         {
@@ -133,7 +133,7 @@ public class LevelSelector : Component, ICanvasInputable
         InputReceiver.OnWorldspaceMouseUp -= OnCanvasMouseUp;
     }
 
-    LevelPage GetPage(int index)
+    protected LevelPage GetPage(int index)
     {
         if (levelPages.Find(page => page.Index == index) is { } held)
             return held;
