@@ -1,0 +1,105 @@
+namespace ConnectDot;
+
+// The counters of a round, and its end.
+public sealed partial class LevelHolder
+{
+    const float RESULT_DELAY = 0.5f;
+
+    TimeSpan lastDuration;
+    bool countDuration;
+    Routine? pendingResult;
+
+    public TimeSpan Duration { get; private set; }
+
+    public int MoveCount
+    {
+        get;
+        set
+        {
+            field = value;
+            inGameUI?.SetMoveCountText(value);
+        }
+    }
+
+    public int FlowCount
+    {
+        get;
+        set
+        {
+            field = value;
+            inGameUI?.SetFlowCountText(value);
+        }
+    }
+
+    public int MaxFlowCount => levelHintPaths.Count;
+
+    /// <summary>The path that made the last counted move.</summary>
+    public Path? LastPath { get; set; }
+
+    /// <summary>From the winning move until the next level is built.</summary>
+    public bool IsWon { get; private set; }
+
+    public void InitLevelProperties()
+    {
+        if (isInDesignMode)
+            return;
+
+        pendingResult?.Stop();
+        (Duration, lastDuration, countDuration) = (TimeSpan.Zero, TimeSpan.Zero, true);
+        (FlowCount, MoveCount, LastPath, IsWon) = (0, 0, null, false);
+        inGameUI?.ShowLevel(LevelManager.Instance.LevelIndex, LevelManager.Instance.Difficulty);
+    }
+
+    public void StopCountDuration() => countDuration = false;
+
+    public void ContinueCountDuration() => countDuration = true;
+
+    /// <summary>Also brings the flow count up to date.</summary>
+    public bool IsGameCompleted()
+    {
+        var connected = paths.FindAll(path => path.IsConnected);
+        FlowCount = connected.Count;
+
+        // A level that is being designed may have no solution to count yet.
+        var wanted = isInDesignMode ? Math.Max(1, paths.Count) : MaxFlowCount;
+        return FlowCount == wanted && connected.Sum(path => path.OccupiedPositionsCount) == occuipablePositionCount;
+    }
+
+    public void CheckGameCompleted()
+    {
+        if (IsWon || !IsGameCompleted())
+            return;
+        if (isInDesignMode)
+            OnGameCompleted?.Invoke();
+        else
+            Win();
+    }
+
+    protected override void Update() => CountDuration();
+
+    void CountDuration()
+    {
+        if (isInDesignMode || !countDuration)
+            return;
+        Duration += TimeSpan.FromMilliseconds(MathF.Round(Clock.Delta * 1000));
+        if (Duration != lastDuration)
+            inGameUI?.SetDurationCountText(lastDuration = Duration);
+    }
+
+    void Win()
+    {
+        var levels = LevelManager.Instance;
+        var opensNewDifficulty = levels.UnlockLevel == levels.LevelIndex && levels.LevelIndex == LevelManager.ConditionalLevelToOpenNewDifficulty;
+
+        IsWon = true;
+        PlayerControls.Instance.EnablePlayerControls = false;
+        levels.UnlockLevel = Math.Max(levels.UnlockLevel, levels.LevelIndex + 1);
+        StopCountDuration();
+        inGameUI?.Interactable = false;
+        pendingResult = this.Wait(RESULT_DELAY, () =>
+        {
+            inGameUI?.SetFrontgroundActive(true);
+            resultPanel?.OnOpen(opensNewDifficulty);
+        });
+    }
+}
