@@ -6,7 +6,7 @@ public sealed record ColorData(IReadOnlyList<Color> colors)
     /// <summary>Small boards use the first few, so those are the furthest apart.</summary>
     public static ColorData Default { get; } = new(
     [
-        Color.Hex(0x5563D6),
+        Color.Hex(0x4A5399),
         Palette.Red, Palette.Blue, Palette.Green, Palette.Gold, Palette.Violet, Palette.Orange,
         Color.Hex(0x6FF3FA), Color.Hex(0xFFA3D1), Palette.Text, Color.Hex(0xC81CA8), Color.Hex(0x0E8F86), Color.Hex(0x96603A),
     ]);

@@ -20,7 +20,7 @@ public static class DotArt
     public static readonly Sprite Cell = new(CELL, CELL, _ => { });
 
     /// <summary>Faint, so that a path stands out from a tile of its own colour.</summary>
-    public static readonly Sprite Way = new(CELL, CELL, p => p.Fill(TileShape, Color.White.WithAlpha(0.23f)));
+    public static readonly Sprite Way = new(CELL, CELL, p => p.Fill(TileShape, Color.White.WithAlpha(0.29f)));
 
     public static readonly Sprite Blockade = new(CELL, CELL, p =>
     {

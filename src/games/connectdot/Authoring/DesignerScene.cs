@@ -1,0 +1,25 @@
+namespace ConnectDot;
+
+/// <summary>The level designer: paint a board, solve it to record its solution, and save it among the levels.</summary>
+public static class DesignerScene
+{
+    /// <summary>Where the working copy is kept, under the data folder.</summary>
+    public const string WORKING_COPY = "ConnectDotLevels";
+
+    const float BOARD_Y = 0.85f;
+
+    /// <param name="levelFolder">Null for a working copy of the shipped levels.</param>
+    public static void Build(Scene scene, string? levelFolder)
+    {
+        var (holder, controls) = ConnectDotScene.BuildBoard(scene, BOARD_Y);
+        holder.isInDesignMode = true;
+
+        var files = new LevelFiles(levelFolder ?? $"{App.Current.DataFolder}/{WORKING_COPY}", LevelDataSet.Shipped());
+        var designer = new LevelDesigner { playerControls = controls, files = files, isWorkingCopy = levelFolder is null };
+        var sample = JsonTest.Dialog();
+        scene.World.With(designer);
+        scene.Ui.With([designer.Controls, DesignMessage.Build().At(0, BOARD_Y * Sprite.ART_UNITS_PER_WORLD_UNIT), .. Theme.ForDevelopers(
+            Theme.IconButton(Icon.CodeJson, "JSON sample", sample.OnOpen, Palette.Violet).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
+            sample)]);
+    }
+}
