@@ -14,7 +14,7 @@ export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)
 build_if_stale() {
   local stamp="$root/artifacts/$1.stamp" output
   shift
-  if [[ -f $stamp && -z $(find "$root"/{src,Assets,Directory.*} -newer "$stamp" -print -quit) ]]; then
+  if [[ -f $stamp && -z $(find "$root"/{src,tests,Assets,Directory.*} -newer "$stamp" -print -quit) ]]; then
     return
   fi
   echo "Building..." >&2

@@ -56,6 +56,14 @@ public static partial class Theme
         /// <summary>The icon of an icon button, or the one before a text.</summary>
         public Image Glyph => button.Face.Node.FindAll<Image>(includeInactive: true)[1];
 
+        /// <summary>Gives a text button another colour, as when it takes over as the main one.</summary>
+        public void Recolor(Color color)
+        {
+            button.Face.Sprite = ThemeArt.Button(color);
+            foreach (var graphic in button.Face.Node.Children.Where(child => child.Anchor == Anchor.Center).Select(child => child.Get<Graphic>()))
+                graphic?.Color = Palette.InkOn(color);
+        }
+
         /// <summary>Marks it as costing an ad; the mark is hidden while ads are off.</summary>
         public Button WithAdMark()
         {

@@ -19,6 +19,9 @@ public static partial class Theme
         return Assemble(page, new Image(ThemeArt.Background(accent)), new Node("Content").Stretched().With(content(page)));
     }
 
+    /// <summary>Controls to spread into a list of content: there with <c>--developer</c>, and otherwise not.</summary>
+    public static ISceneObject[] ForDevelopers(params ISceneObject[] controls) => DevelopementManager.Instance.IsDeveloper ? controls : [];
+
     /// <summary>For a dialog or page that is there when its scene starts.</summary>
     public static T Shown<T>(this T dialog) where T : Component, IDialog
     {

@@ -7,6 +7,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
 
+    /// <summary>A score or a tally. One that is negative, or so large that adding to it could overflow, counts as absent.</summary>
+    public static int GetCount(string key, int fallback = 0) => Store[key] is int value and >= 0 and <= int.MaxValue / 2 ? value : fallback;
+
     public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;

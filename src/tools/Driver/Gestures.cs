@@ -28,6 +28,10 @@ public static class Gestures
         /// <summary>Taps wherever the object is, on a canvas or in the world.</summary>
         public TestApp Tap(ISceneObject target, float settle = SETTLE) => app.TapAt(target.Node.Position, settle);
 
+        /// <summary>Taps the first of these controls that is in reach, if any is.</summary>
+        public TestApp TapAnyOf(params string[] names) =>
+            names.Select(name => app.ControlNamed(name)).FirstOrDefault(control => control is not null) is { } found ? app.Tap(found) : app;
+
         /// <summary>A click shorter than a frame, at a point of the world.</summary>
         public TestApp TapAt(Vector2 point, float settle = 0)
         {

@@ -12,6 +12,8 @@ public sealed class TestApp : IDisposable
 {
     const float BOOT_SECONDS = 5;
 
+    static TestApp? latest;
+
     readonly TemporaryFolder folder = new();
     readonly ConcurrentQueue<Exception> failures = [];
     readonly ConcurrentQueue<string> logLines = [];
@@ -20,6 +22,8 @@ public sealed class TestApp : IDisposable
     /// <summary>Not yet running: prepare its host and its files, then <see cref="Boot"/> it.</summary>
     public TestApp(LaunchOptions options)
     {
+        // One that failed before it reached its owner's using statement must not take every later one with it.
+        Interlocked.Exchange(ref latest, this)?.Dispose();
         Options = options with { DataDir = folder.Path };
         Directory.CreateDirectory(Options.DataFolder);
         Log.Failed += failures.Enqueue;

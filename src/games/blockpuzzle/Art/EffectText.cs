@@ -1,0 +1,52 @@
+namespace BlockPuzzle;
+
+/// <summary>A glowing text that springs up over the board, stays a moment and fades back into its pool.</summary>
+public abstract class EffectText : Component
+{
+    public float appearDuration = 0.25f;
+    public float maintainDuration = 0.6f;
+    public float disapearDuration = 0.3f;
+
+    protected Color color;
+
+    protected Label text => field ??= Node.Get<Label>()!;
+
+    protected Node rect => Node;
+
+    public virtual void SetColor(BlockColor blockColor) => text.GlowColor = color = Utilities.ConvertBlockColorToColor(blockColor);
+
+    public virtual void SetText(string content)
+    {
+        text.Text = content;
+        Layout.Refresh(this);
+    }
+
+    public abstract void OnAppear();
+
+    public void OnDisappear() => text.TweenColor(Color.Clear, disapearDuration).Then(() => Node.SetActive(false));
+
+    /// <summary>The dark rim keeps a text legible over blocks of its own colour.</summary>
+    protected static Label Lettering(float size) => new() { FontSize = size, HugsWidth = true, HugsHeight = true, EdgeColor = Palette.Night };
+
+    /// <summary>How far the text, at full size, must move to lie between the board's sides and below its top.</summary>
+    protected Vector2 WayIntoBoard()
+    {
+        var (worldCorners, bound) = (this.Scaled(1).rect.WorldRect, Board.Instance.Bound);
+        return new(
+            MathF.Max(0, bound.xMin - worldCorners.Min.X) - MathF.Max(0, worldCorners.Max.X - bound.xMax),
+            -MathF.Max(0, worldCorners.Max.Y - bound.yMax));
+    }
+
+    /// <summary>Grows from nothing past its full size, settles, and goes.</summary>
+    protected void Spring(Color firstColor, Vector2 peak, Action? atPeak = null)
+    {
+        text.Color = Utilities.ClearWhite;
+        text.TweenColor(firstColor, appearDuration);
+        this.Scaled(0).TweenScale(peak, appearDuration).Then(() =>
+        {
+            this.TweenScale(1, maintainDuration);
+            atPeak?.Invoke();
+        });
+        this.Wait(appearDuration + maintainDuration, OnDisappear);
+    }
+}
