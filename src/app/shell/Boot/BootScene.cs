@@ -22,6 +22,9 @@ public static class BootScene
             new FacebookManager { social = ports.Social },
             SceneLoader.Build(isStartGame: true));
 
+        if (ports.Device.Platform == DevicePlatform.Apple)
+            scene.World.With(AppTrackingListenner.Build(ports));
+
         // Without ads there is nothing to consent to, and so no ad service is ever started.
         if (development.DevelopementState != DevelopementState.Unlock)
             scene.World.With(new GDPRHandler { consent = ports.Consent, mediation = ports.Mediation, platform = ports.Device.Platform });

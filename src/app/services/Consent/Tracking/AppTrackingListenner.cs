@@ -2,7 +2,7 @@ using BaseSource;
 using Korvane.System.General;
 
 /// <summary>Holds the two tracking panels, which only an Apple device needs, and their state.</summary>
-public sealed class AppTrackingListenner : Unique<AppTrackingListenner>
+public sealed class AppTrackingListenner : Service<AppTrackingListenner>
 {
     public required IOSTrackingPanel iosTrackingPanel;
     public required IOSTrackingReminderPanel iosReminderPanel;
@@ -31,6 +31,7 @@ public sealed class AppTrackingListenner : Unique<AppTrackingListenner>
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         countingATT = Prefs.GetInt("CountingATT");
         iosTrackingPanel.Init();
         iosReminderPanel.Init();

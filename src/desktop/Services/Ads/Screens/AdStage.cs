@@ -49,5 +49,9 @@ public sealed class AdStage : Component
             signal(AdSignal.Opened);
     }
 
-    internal void ShowConsentForm(Action<bool> answered) => this.When(() => !IsBusy, () => ConsentForm.Build(answered).In(front).OnOpen());
+    internal void ShowConsentForm(Action<bool> answered) => this.When(() => !IsBusy, () =>
+    {
+        ConsentForm.Build(answered).In(front).OnOpen();
+        Log.Info("Consent form shown");
+    });
 }

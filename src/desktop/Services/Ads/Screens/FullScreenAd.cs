@@ -89,6 +89,7 @@ public sealed class FullScreenAd : Component
 
     void OfferReward()
     {
+        Log.Info("Rewarded ad watched");
         AudioManager.Instance.Play("Hint");
         countdown.SetActive(false);
         done.Node.SetActive(true);
