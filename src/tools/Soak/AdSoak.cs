@@ -1,3 +1,4 @@
+using BaseSource;
 using Desktop;
 
 namespace Tools;
@@ -34,7 +35,7 @@ sealed class AdSoak(TestApp app, Random random)
     {
         if (app.Services.Stage.Ad is { } ad)
         {
-            for (var sitsThrough = random.Next(4) != 0; sitsThrough && !ad.IsWatched;)
+            for (var sitsThrough = ad.Kind == AdType.Reward && random.Next(4) != 0; sitsThrough && !ad.IsWatched;)
                 running.Step();
             ad.Close();
         }

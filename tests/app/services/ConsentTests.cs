@@ -18,6 +18,7 @@ public class ConsentTests
         Assert.DoesNotContain("Open ad loading!", app.LogLines);
         Assert.Null(app.Services.Mediation.Consent);
 
+        PlayerData.OpenAdEnable = false;
         app.Tap(answer).WaitForAds();
         Assert.Equal((isConsent, isConsent), (app.Services.Mediation.Consent, GDPRHandler.Instance.isCMPConsent()));
 

@@ -83,6 +83,22 @@ public class MediationTests
     }
 
     [Fact]
+    public void The_collapsible_banner_loads_shows_pays_and_gives_way_to_the_next()
+    {
+        using var app = TestApp.StartWithAds();
+        var wrapper = AdmobManager.Instance;
+        wrapper.LoadBanner();
+        app.WaitUntil(wrapper.IsBannerReady);
+
+        wrapper.ShowBanner();
+        Assert.True(app.Frames(2).CanTap("Banner ad"));
+        Assert.Single(Attributions(app));
+
+        wrapper.LoadBanner();
+        Assert.False(app.CanTap("Banner ad"));
+    }
+
+    [Fact]
     public void A_restless_player_among_failing_services_breaks_nothing_and_the_same_seed_gives_the_same_run()
     {
         var first = Play();

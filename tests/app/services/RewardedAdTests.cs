@@ -36,9 +36,11 @@ public class RewardedAdTests
         app.WaitForAds().Tap("Rewarded", settle: 3.1f);
         Assert.Empty(Answers);
         app.CloseAd();
-        MasterControl.Instance.OnRewardedAd();
         Assert.Equal([true], Answers);
         Assert.False(MasterControl.Instance.IsShowAds);
+
+        MasterControl.Instance.OnRewardedAd();
+        Assert.Single(Answers);
     }
 
     [Theory]

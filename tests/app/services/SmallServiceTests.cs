@@ -35,7 +35,7 @@ public class SmallServiceTests
 
         app.Wait(121);
 
-        Assert.Equal((8, 2), (scheduled.Count, (int)(scheduled[7].FireTime - last).TotalMinutes));
+        Assert.Equal((8, 2), (scheduled.Count, (int)Math.Round((scheduled[7].FireTime - last).TotalMinutes)));
         Assert.Equal(16, Asked(app, "notifications").Count(what => what == "schedule"));
     }
 

@@ -139,7 +139,7 @@ public sealed class LocalMediation(ServiceLoop loop, AdStage stage) : LocalAdSer
         var error = Present(kind, isWatched =>
         {
             listener?.Invoke(AdSignal.Closed);
-            if (isWatched && kind == AdType.Reward)
+            if (isWatched)
                 listener?.Invoke(AdSignal.Rewarded);
         });
         if (error is not null)

@@ -9,7 +9,7 @@ public sealed class IOSTrackingPanel(IAttributionService attribution) : Tracking
     [
         Theme.Emblem(Icon.HeartOutline, Palette.Pink),
         Theme.Title("Keep it free"),
-        Theme.Paragraph("Next, your device asks about tracking. Allowing it brings you ads that suit you, and keeps every game free."),
+        Theme.Paragraph("Next, your device asks about tracking. Allow it for ads that suit you, and help keep our games free."),
         Layout.Space(4),
         Theme.MainButton("Continue", () =>
         {

@@ -19,10 +19,10 @@ public sealed class AdStage : Component
 
     public bool ShowsBanner => strip.Node.Children.Count > 0;
 
-    /// <summary>The games take turns, but none is offered to a player who is already in it.</summary>
+    /// <summary>The games take turns, from another start at each launch. None is offered to a player who is already in it.</summary>
     internal HouseAd NextAd()
     {
-        var ad = HouseAd.All[turn++ % HouseAd.All.Count];
+        var ad = HouseAd.All[(int)((uint)(PlayerData.GetSessionCount() + turn++) % HouseAd.All.Count)];
         return ad.Game.Index.SceneID == Scenes.Current.Index ? NextAd() : ad;
     }
 

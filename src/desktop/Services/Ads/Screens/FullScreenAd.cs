@@ -15,6 +15,7 @@ public sealed class FullScreenAd : Component
     readonly Action<bool> closed;
     readonly Node card;
     readonly Button done;
+    readonly Button cross;
     readonly Node countdown;
     readonly Label countdownText = Theme.Heading("");
     readonly Image countdownBar = new(ThemeArt.Plate(Palette.Gold, 12)) { FillAmount = 0 };
@@ -25,6 +26,7 @@ public sealed class FullScreenAd : Component
         (Kind, this.closed) = (kind, closed);
         card = Card(ad).At(0, 90).Node;
         done = Theme.MainButton(kind == AdType.Reward ? CLAIM : "Continue", Close, kind == AdType.Reward ? Icon.Gift : null).At(0, FOOTER_Y);
+        cross = Theme.IconButton(Icon.CloseThick, CLOSE, Close).OnBackKey().Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN);
         countdown = Layout.Column(18,
             countdownText,
             new Image(ThemeArt.Pill).Sized(Theme.CONTENT_WIDTH, 40).With(countdownBar.Stretched(8, 8)),
@@ -37,13 +39,14 @@ public sealed class FullScreenAd : Component
             card,
             countdown,
             done,
-            Theme.IconButton(Icon.CloseThick, CLOSE, Close).OnBackKey().Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN));
+            cross);
     }
 
     /// <summary>For a banner or a native ad, this is the page that its click leads to.</summary>
     public AdType Kind { get; }
 
-    public bool IsWatched => done.Node.IsActive;
+    /// <summary>A rewarded ad has counted down to its end.</summary>
+    public bool IsWatched { get; private set; }
 
     public void Close()
     {
@@ -56,7 +59,10 @@ public sealed class FullScreenAd : Component
     protected override void Awake()
     {
         HoldTime();
-        card.Scaled(0.92f).TweenScale(1, ENTRANCE_SECONDS).Eased(Ease.OutBack).Unscaled();
+
+        // The second half of a double click on the button that asked for the ad must not close it.
+        cross.Interactable = false;
+        card.Scaled(0.92f).TweenScale(1, ENTRANCE_SECONDS).Eased(Ease.OutBack).Unscaled().Then(() => cross.Interactable = true);
         if (Kind != AdType.Reward)
             return;
 
@@ -89,6 +95,7 @@ public sealed class FullScreenAd : Component
 
     void OfferReward()
     {
+        IsWatched = true;
         Log.Info("Rewarded ad watched");
         AudioManager.Instance.Play("Hint");
         countdown.SetActive(false);
