@@ -24,9 +24,9 @@ public static partial class Theme
         selector.minDistance = 1;
         selector.PlayTapSound += () => AudioManager.Instance.Play("TapButton");
         var arrows = Layout.Row(48,
-            IconButton(Icon.ChevronLeft, "Previous page", () => selector.MoveToRelativePage(-1)),
+            IconButton(Icon.ArrowLeftBold, "Previous page", () => selector.MoveToRelativePage(-1)),
             Pill(selector.pageIndexText, 280),
-            IconButton(Icon.ChevronRight, "Next page", () => selector.MoveToRelativePage(1)));
+            IconButton(Icon.ArrowRightBold, "Next page", () => selector.MoveToRelativePage(1)));
         return selector.Sized(Screen.WIDTH, LEVEL_PAGE.Y).With(arrows.Pinned(Anchor.Bottom, y: -ICON_BUTTON - 70));
     }
 

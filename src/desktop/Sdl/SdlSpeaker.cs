@@ -18,6 +18,7 @@ sealed unsafe class SdlSpeaker : IDisposable
     {
         this.mixer = mixer;
         handle = new(mixer);
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SAMPLE_RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
@@ -38,6 +39,20 @@ sealed unsafe class SdlSpeaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
+    }
+
+    /// <summary>On a machine without a sound card, ALSA would fill the terminal with its search for one.</summary>
+    static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

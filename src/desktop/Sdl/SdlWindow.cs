@@ -69,24 +69,26 @@ sealed unsafe class SdlWindow : IDisposable
     /// <summary>The window was resized or uncovered.</summary>
     public void Invalidate() => needsFullPicture = true;
 
-    public void Present(Renderer renderer)
+    /// <summary>Returns whether there was anything new to show.</summary>
+    public bool Present(Renderer renderer)
     {
         if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-            return;
+            return false;
 
         var surface = needsFullPicture ? ClearedSurface() : SDL_GetWindowSurface(window);
         if (surface is null)
-            return;
+            return false;
 
         var changed = renderer.Draw((int)(viewport.h * Screen.Resolution));
         if ((needsFullPicture ? renderer.Frame.Info.Rect : changed) is not { } area)
-            return;
+            return false;
 
         var shown = Copy(renderer.Frame, area, surface);
         _ = needsFullPicture ? SDL_UpdateWindowSurface(window) : SDL_UpdateWindowSurfaceRects(window, &shown, 1);
         needsFullPicture = false;
         if (!hasIcon)
             SetIcon();
+        return true;
     }
 
     public void Dispose()

@@ -31,6 +31,10 @@ public sealed class Gallery
     /// <summary>The screen as it is now. What breaks the theme's rules on it is printed.</summary>
     public void Shot(TestApp app, string name)
     {
+        // The pointer is left where it last tapped, and would light up whatever has come to lie under it.
+        if (!Input.PointerHeld && app.Controls.Any(control => control.IsHovered))
+            app.MoveTo(Camera.Main.ScreenToWorld(Screen.Size)).Frames(5);
+
         shots.Add(Screen.Capture(height));
         File.WriteAllBytes(Path.Combine(folder, $"{shots.Count:D2}-{name}.png"), shots[^1]);
         foreach (var flaw in Flaws(app).Distinct())

@@ -11,7 +11,7 @@ public sealed class LoadingBarUI : Component
     public static LoadingBarUI Build()
     {
         var cell = ThemeArt.Button(Palette.Green, radius: 14);
-        var bar = new LoadingBarUI().And(new GridLayout { Columns = CELLS, Gap = new(10), Padding = new(18) }).And(new Image(ThemeArt.Well));
+        var bar = new LoadingBarUI().And(new GridLayout { Columns = CELLS, Gap = new(10), Padding = new(18) }).And(new Image(ThemeArt.Plate(Palette.Well, radius: 28, Palette.Line)));
         return bar.With(Enumerable.Range(0, CELLS).Select(_ => new Image(cell).Sized(56, 56)));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -11,13 +12,14 @@ readonly record struct BakeSubject(Sprite Sprite, Vector2 Box, bool IsHalo)
     public Rect Bounds => Rect.Around(Vector2.Zero, Box).Grown(Sprite.Bleed + 3 * Blur);
 }
 
-/// <summary>A sprite as pixels at one scale.</summary>
-sealed class Bake : IDisposable
+/// <summary>A sprite as pixels at one scale, inside a clear border of one pixel that spares the compositor all tests for edges.</summary>
+sealed unsafe class Bake : IDisposable
 {
     const float MAX_SIDE = 4096;
 
     readonly Vector2 topLeft;
     readonly Vector2Int pixels;
+    uint* memory;
 
     public Bake(BakeSubject subject, Vector2 scale, bool isRestSize)
     {
@@ -48,11 +50,22 @@ sealed class Bake : IDisposable
 
     public int Bytes => pixels.X * pixels.Y * 4;
 
+    public Vector2Int Size => pixels;
+
+    /// <summary>Pixels from one row to the next.</summary>
+    public int Stride => pixels.X + 2;
+
+    public uint* FirstPixel => memory + Stride + 1;
+
+    /// <summary>The same pixels, for the drawing library.</summary>
     public SKImage? Image { get; private set; }
 
     public void Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.X, pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
+        // Rows are read eight pixels at a time, and so a little past the end of the last.
+        memory = (uint*)NativeMemory.AllocZeroed((nuint)(Stride * (pixels.Y + 2) + Octet.COUNT), sizeof(uint));
+        var info = new SKImageInfo(pixels.X, pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, (nint)FirstPixel, Stride * sizeof(uint));
         var canvas = surface.Canvas;
         canvas.Scale(Scale.X, -Scale.Y);
         canvas.Translate(-topLeft.X, -topLeft.Y);
@@ -65,7 +78,7 @@ sealed class Bake : IDisposable
 
         Log.Guard(new Painter(canvas, Subject.Box), Subject.Sprite.Paint);
         canvas.RestoreToCount(1);
-        Image = surface.Snapshot();
+        Image = SKImage.FromPixels(info, (nint)FirstPixel, Stride * sizeof(uint));
     }
 
     /// <summary>From the bake's pixels to the frame's. Upright art at the bake's own size is snapped, so that it is a plain copy.</summary>
@@ -78,5 +91,11 @@ sealed class Bake : IDisposable
         return stray < 1 ? Matrix3x2.CreateTranslation(MathF.Floor(m.M31 + 0.49f), MathF.Floor(m.M32 + 0.49f)) : m;
     }
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Image = null;
+        NativeMemory.Free(memory);
+        memory = null;
+    }
 }

@@ -15,6 +15,7 @@ sealed class Band(SKBitmap frame) : IDisposable
     static readonly SKSamplingOptions EXACT = new(SKFilterMode.Nearest);
 
     readonly SKCanvas canvas = new(frame);
+    readonly Compositor compositor = new(frame);
     readonly SKPaint imagePaint = new();
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint pen = Painter.Pen(1);
@@ -27,6 +28,7 @@ sealed class Band(SKBitmap frame) : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Save();
         Clip? clip = null;
+        var box = ClipBox();
         foreach (ref readonly var command in commands)
         {
             if (!command.Bounds.Overlaps(area))
@@ -37,7 +39,11 @@ sealed class Band(SKBitmap frame) : IDisposable
                 canvas.Restore();
                 canvas.Save();
                 Apply(clip = command.Clip);
+                box = ClipBox();
             }
+
+            if (box is { } pixels && TryComposite(command, pixels))
+                continue;
 
             canvas.SetMatrix(command.Matrix.ToSkia());
             if (command.Source is Bake { Image: { } image })
@@ -58,10 +64,23 @@ sealed class Band(SKBitmap frame) : IDisposable
         pen.Dispose();
     }
 
-    static SKBlendMode ModeOf(Blend blend) =>
-        blend switch { Blend.Additive => SKBlendMode.Plus, Blend.Desaturate => SKBlendMode.Saturation, _ => SKBlendMode.SrcOver };
+    static SKBlendMode ModeOf(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     static float Spill(Color color) => MathF.Max(0, MathF.Max(color.R, MathF.Max(color.G, color.B)) - 1) * SPILL;
+
+    /// <summary>Null while drawing is kept inside anything but an upright rectangle.</summary>
+    SKRectI? ClipBox() => canvas.IsClipRect ? canvas.DeviceClipBounds : null;
+
+    bool TryComposite(in DrawCommand command, SKRectI box)
+    {
+        if (command.Blend == Blend.Desaturate)
+            compositor.Desaturate(box, command.Color.A);
+        else if (command is { Source: Bake { Image: not null } bake, Shine: null } && Spill(command.Color) == 0)
+            compositor.Draw(command, bake, box);
+        else
+            return false;
+        return true;
+    }
 
     void Apply(Clip? clip)
     {
@@ -93,11 +112,10 @@ sealed class Band(SKBitmap frame) : IDisposable
         imagePaint.Color = Color.White.WithAlpha(command.Color.A).ToSkia();
         imagePaint.ColorFilter = FilterFor(command.Color);
         imagePaint.BlendMode = ModeOf(command.Blend);
-        var isCopy = command.Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
         imagePaint.IsAntialias = command.Matrix.M12 != 0;
         if (command.Shine is not null)
             canvas.SaveLayer(SKRect.Create(image.Width, image.Height), null);
-        canvas.DrawImage(image, 0, 0, isCopy ? EXACT : SMOOTH, imagePaint);
+        canvas.DrawImage(image, 0, 0, command.IsPlainCopy ? EXACT : SMOOTH, imagePaint);
         if (command.Shine is { } shine)
         {
             DrawShine(shine, new(image.Width, image.Height));

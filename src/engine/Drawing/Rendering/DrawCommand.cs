@@ -18,4 +18,8 @@ enum Blend { Normal, Additive, Desaturate }
 /// <param name="Source">A <see cref="Bake"/> or a <see cref="Figure"/>; null fills the unit square.</param>
 /// <param name="Bounds">The pixels it may touch.</param>
 readonly record struct DrawCommand(
-    object? Source, Matrix3x2 Matrix, Color Color, Rect Bounds, Clip? Clip, Blend Blend, float StrokeWidth = 0, Shine? Shine = null);
+    object? Source, Matrix3x2 Matrix, Color Color, Rect Bounds, Clip? Clip, Blend Blend, float StrokeWidth = 0, Shine? Shine = null)
+{
+    /// <summary>A bake that lands pixel for pixel.</summary>
+    public bool IsPlainCopy => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
+}

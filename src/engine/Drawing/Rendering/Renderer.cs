@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine;
@@ -5,10 +6,11 @@ namespace Engine;
 /// <summary>Keeps a picture of the scene up to date, on the CPU, drawing only the part that differs from the frame before.</summary>
 public sealed class Renderer : IDisposable
 {
-    const int MIN_PIXELS_PER_BAND = 60_000;
+    const int MIN_PIXELS_PER_BAND = 40_000;
     const int FRAMES_OF_BAKED_ART = 8;
 
-    static readonly int MAX_BANDS = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+    /// <summary>More than there are cores, because the busy part of a frame is seldom spread evenly over it.</summary>
+    static readonly int MAX_BANDS = Math.Min(3 * Environment.ProcessorCount, 24);
 
     readonly BakeCache bakes = new();
     DrawList shown;
@@ -74,7 +76,7 @@ public sealed class Renderer : IDisposable
         if (count == 1)
             DrawBand(0);
         else
-            Parallel.For(0, count, DrawBand);
+            Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering), DrawBand);
 
         void DrawBand(int i) => bands[i].Draw(
             shown.Commands, new(new(area.Left, area.Top + area.Height * i / count), new(area.Right, area.Top + area.Height * (i + 1) / count)));

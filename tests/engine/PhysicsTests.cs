@@ -1,0 +1,44 @@
+namespace Engine.Tests;
+
+public class PhysicsTests : Stage
+{
+    [Fact]
+    public void A_ball_falls_through_a_trigger_and_comes_to_rest_on_the_floor_until_that_is_taken_away()
+    {
+        var floor = new Body(BodyKind.Static).And(new BoxCollider(10, 1)).At(0, -0.5f).In(World);
+        new Body(BodyKind.Static).And(new BoxCollider(10, 0.5f) { IsTrigger = true }).At(0, 3).In(World);
+        var ball = new Witness().And(new Body()).And(new CircleCollider(0.5f)).At(0, 5).In(World);
+
+        app.Wait(4);
+        Assert.Equal(0.5f, ball.Node.Position.Y, tolerance: 0.03f);
+        Assert.Equal(["trigger", "contact"], ball.Calls[3..]);
+
+        floor.Node.Destroy();
+        app.Wait(1);
+        Assert.True(ball.Node.Position.Y < -3);
+    }
+
+    [Fact]
+    public void A_second_world_moves_only_when_it_is_stepped_and_never_meets_the_first()
+    {
+        var aside = new PhysicsWorld { Gravity = Vector2.Zero };
+        new Body(BodyKind.Static).And(new BoxCollider(1, 10)).At(2, 0).In(World);
+        var ball = new Body { World = aside }.And(new CircleCollider(0.5f)).In(World);
+        ball.Velocity = new(6, 0);
+
+        app.Wait(1);
+        Assert.Equal(Vector2.Zero, ball.Node.Position);
+        for (var i = 0; i < Clock.FRAMES_PER_SECOND; i++)
+            aside.Step();
+        Assert.Equal(6, ball.Node.Position.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_point_query_follows_a_hollow_outline_as_it_is_turned_and_scaled()
+    {
+        var corner = new PolygonCollider(new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)).Turned(90).Scaled(2).In(World);
+
+        Assert.Equal([corner], Collider.At(new(-3, 1)));
+        Assert.Empty(Collider.At(new(-3, 3)));
+    }
+}

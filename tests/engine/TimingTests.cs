@@ -1,0 +1,97 @@
+namespace Engine.Tests;
+
+public class TimingTests : Stage
+{
+    readonly Witness owner = new();
+
+    public TimingTests() => owner.In(World);
+
+    [Fact]
+    public void Frozen_time_holds_game_waits_and_tweens_but_not_real_ones_nor_a_wait_of_zero()
+    {
+        List<string> done = [];
+        Clock.Scale = 0;
+        owner.AfterSeconds(0.1f, () => done.Add("game"));
+        owner.AfterSeconds(0, () => done.Add("zero"));
+        owner.AfterRealSeconds(0.1f, () => done.Add("real"));
+        owner.TweenScale(2, 0.05f).Then(() => done.Add("tween"));
+        owner.TweenOpacity(0, 0.05f).Unscaled().Then(() => done.Add("unscaled"));
+
+        app.Frames(6);
+        Assert.Equal(["zero", "unscaled", "real"], done);
+        Clock.Scale = 1;
+        app.Frames(6);
+        Assert.Equal(["tween", "game"], done[3..]);
+    }
+
+    [Fact]
+    public void A_routine_ends_for_good_when_its_owner_is_hidden_and_its_worker_is_cancelled()
+    {
+        var (hasActed, wasCancelled) = (false, new TaskCompletionSource());
+        using var started = new ManualResetEventSlim();
+        owner.AfterSeconds(0.1f, () => hasActed = true);
+        owner.OnWorker(token =>
+        {
+            started.Set();
+            return token.WaitHandle.WaitOne() && wasCancelled.TrySetResult();
+        }, _ => hasActed = true);
+        started.Wait();
+
+        owner.Hidden().Node.SetActive(true);
+        app.Wait(1).WaitForThreads(() => wasCancelled.Task.IsCompleted);
+
+        Assert.False(hasActed);
+    }
+
+    [Fact]
+    public void A_worker_answers_on_the_main_thread()
+    {
+        (int Worker, int Answer)? threads = null;
+        owner.OnWorker(_ => Environment.CurrentManagedThreadId, worker => threads = (worker, Environment.CurrentManagedThreadId));
+
+        app.Frames(1);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, threads?.Answer);
+        Assert.NotEqual(threads?.Worker, threads?.Answer);
+    }
+
+    [Fact]
+    public void Each_part_of_a_sequence_starts_from_where_the_one_before_left_off()
+    {
+        var calls = 0;
+        owner.Sequence()
+            .Append(owner.TweenLocalX(10, 1).Eased(Ease.Linear))
+            .Call(() => calls++)
+            .Append(owner.TweenLocalX(20, 1).Eased(Ease.Linear))
+            .Looped(2);
+
+        float XAfter(float seconds) => app.Wait(seconds).Find<Witness>().Node.LocalPosition.X;
+
+        Assert.Equal([5, 15, 5, 20], new[] { XAfter(0.5f), XAfter(1), XAfter(1), XAfter(2) }.Select(x => MathF.Round(x, 2)));
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void Jolts_and_round_trips_end_where_they_began()
+    {
+        owner.At(1, 2).ShakePosition(0.5f, strength: 3);
+        owner.PunchScale(new(0.4f), 0.5f);
+        owner.TweenRotation(90, 0.25f).BackAndForth(2);
+
+        app.Frames(8);
+        Assert.NotEqual(new(1, 2), owner.Node.LocalPosition);
+        app.Wait(1);
+        Assert.Equal((new Vector2(1, 2), Vector2.One, 0), (owner.Node.LocalPosition, owner.Node.Scale, owner.Node.LocalRotation));
+    }
+
+    [Theory]
+    [InlineData(0, 0.4375f)]
+    [InlineData(1, 0.25f)]
+    [InlineData(4, 0.1464f)]
+    [InlineData(9, 0.5781f)]
+    [InlineData(21, 0.6614f)]
+    [InlineData(26, -0.0641f)]
+    [InlineData(30, 0.4727f)]
+    public void Stored_ease_numbers_give_the_standard_curves(int number, float atOneQuarter) =>
+        Assert.Equal(atOneQuarter, ((Ease)number).At(0.25f), tolerance: 1e-3f);
+}

@@ -1,0 +1,110 @@
+using Engine.Tests;
+using Korvane.Common;
+using Korvane.System.Data;
+using Korvane.System.General;
+using Korvane.System.Input;
+using Korvane.System.Pooling;
+
+namespace Korvane.Tests;
+
+public class FrameworkTests : Stage
+{
+    [Fact]
+    public void A_pool_reuses_the_last_returned_object_first_and_can_call_all_back()
+    {
+        var pool = new ObjectPool<PoolObject>(() => new(), World);
+        var (first, second, third) = (pool.Pull(), pool.Pull(), pool.Pull());
+        first.ReturnToPool();
+        second.ReturnToPool();
+
+        Assert.Same(second, pool.Pull());
+        pool.PushAll();
+        Assert.Equal((3, false), (pool.PooledCount, third.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(-1.5f, 1.5f, 0, 0)]
+    [InlineData(1.5f, -1.5f, 2, 2)]
+    [InlineData(-0.75f, 1.5f, -1, -1)]
+    [InlineData(3, 0, 3, 1)]
+    public void A_grid_finds_the_cell_under_a_point_and_none_in_a_gap(float x, float y, int column, int row)
+    {
+        var grid = new Grider { WorldSpaceSize = new(4), GapPercent = new(0.5f) };
+        grid.Initialize(InitType.FromWorldSpaceSize, Vector2.Zero, new(3, 3));
+
+        Assert.Equal(new(column, row), grid.WorldSpaceToGridPosition(new(x, y)));
+    }
+
+    [Fact]
+    public void The_selector_opens_on_the_current_page_wraps_around_and_starts_only_open_levels()
+    {
+        var game = Selector(unlocked: 23, levels: 45);
+        app.AssertShows("2/3").Tap(Scenes.Root.FindAll<LevelButton>().Single(button => button.LevelID == 24)).Tap("23");
+        Assert.Equal([23], game.Loaded);
+
+        app.Drag(new(3, 0), new(-3, 0)).Wait(0.5f).AssertShows("3/3");
+        app.Tap("Next page").AssertShows("1/3").Tap("7");
+        Assert.Equal([23, 7], game.Loaded);
+    }
+
+    [Fact]
+    public void A_single_page_stays_in_view_after_a_swipe()
+    {
+        Selector(unlocked: 2, levels: 5);
+
+        Assert.True(app.Drag(new(3, 0), new(-3, 0)).Wait(0.5f).CanTap("2"));
+    }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("99", 10)]
+    [InlineData("seven", 1)]
+    public void A_typed_number_is_kept_in_range(string typed, float value)
+    {
+        var widget = Theme.NumberSlider("Size", min: 1, max: 10, wholeNumbers: true).In(Front);
+
+        app.Tap("Size").Type(typed);
+
+        Assert.Equal((value, value, $"{value}"), (widget.Value, widget.slider.Value, widget.inputField.Text));
+    }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_old_file()
+    {
+        var path = app.DataFile("levels.txt");
+        Saver.WriteTextFile(path, "a\r\nb\n");
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.Throws<UnauthorizedAccessException>(() => Saver.WriteTextFile(path, "c"));
+        Assert.Equal("a\nb", Loader.ReadTextFile(path));
+    }
+
+    [Fact]
+    public void A_shuffle_keeps_its_elements()
+    {
+        var shuffled = FastMath.ShuffleWithProbability(FastMath.GetRandomizedOrderList(1, 30), probability: 1);
+
+        Assert.NotEqual(Enumerable.Range(1, 30), shuffled);
+        Assert.Equal(Enumerable.Range(1, 30), shuffled.Order());
+    }
+
+    Levels Selector(int unlocked, int levels)
+    {
+        var game = new Levels { UnlockLevel = unlocked, MaxLevel = levels };
+        new InputReceiver().In(World);
+        Theme.LevelSelector(game).In(Front).Initialize(unlocked, levels);
+        app.Frames(2);
+        return game;
+    }
+
+    sealed class Levels : ILevelManagable
+    {
+        public List<int> Loaded { get; } = [];
+
+        public int UnlockLevel { get; set; }
+
+        public int MaxLevel { get; init; }
+
+        public void LoadLevel(int levelIndex) => Loaded.Add(levelIndex);
+    }
+}
