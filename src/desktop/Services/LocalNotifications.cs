@@ -2,7 +2,7 @@ using BaseSource;
 
 namespace Desktop;
 
-/// <summary>Appends the schedule to <c>notifications.jsonl</c>; none is ever shown. Failing, it drops them as a phone without leave does.</summary>
+/// <summary>Appends the schedule to <c>notifications.jsonl</c>; none is ever shown. While it fails, it drops what it is sent.</summary>
 public sealed class LocalNotifications(ServiceLoop loop, string dataFolder) : LocalService(loop), INotificationService
 {
     readonly ServiceRecord record = new(dataFolder, "notifications");
@@ -23,7 +23,8 @@ public sealed class LocalNotifications(ServiceLoop loop, string dataFolder) : Lo
 
         scheduled.Add(notification);
         record.Add("schedule",
-            ("id", notification.Id), ("at", notification.FireTime.ToString("s")), ("title", notification.Title), ("message", notification.Message));
+            ("id", notification.Id), ("at", notification.FireTime.ToString("s")),
+            ("title", notification.Title), ("message", notification.Message));
     });
 
     public void CancelAllScheduled() => UnlessStalled(() =>

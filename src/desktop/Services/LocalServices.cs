@@ -49,8 +49,8 @@ public sealed class LocalServices
 
     public LocalDevice Device { get; }
 
-    public ServicePorts Ports =>
-        new(Analytics, RemoteConfig, Mediation, AdQuality, MobileAds, Attribution, Consent, Tracking, Review, Notifications, Social, Device);
+    public ServicePorts Ports => new(
+        Analytics, RemoteConfig, Mediation, AdQuality, MobileAds, Attribution, Consent, Tracking, Review, Notifications, Social, Device);
 
     /// <summary>Puts the services' clock and screens into the boot scene, from where they last the whole run.</summary>
     public void AddTo(Scene scene) => scene.World.With(Loop.With(Stage));

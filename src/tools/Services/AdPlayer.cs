@@ -10,7 +10,7 @@ public static class AdPlayer
 
     extension(TestApp)
     {
-        /// <summary>Boots into a game in the <c>Product</c> mode, past consent and with ads loaded. No app-open ad interrupts a restart.</summary>
+        /// <summary>Boots into a game in the <c>Product</c> mode, past consent, with ads loaded and app-open ads off.</summary>
         public static TestApp StartWithAds(GameIndex game = GameIndex.Home, int seed = 1, Action? save = null) =>
             TestApp.StartWithAds(new LaunchOptions { Scene = SceneTable.NameOf(game), Seed = seed }, save);
 
@@ -30,13 +30,16 @@ public static class AdPlayer
 
         /// <summary>The size of the native ad that is up.</summary>
         public NativeAdType ShownNativeAd => NativeAdManager.Instance.containers.Index()
-            .Where(container => container.Item.IsActive).Select(container => (NativeAdType)container.Index).SingleOrDefault(NativeAdType.None);
+            .Where(container => container.Item.IsActive).Select(container => (NativeAdType)container.Index)
+            .SingleOrDefault(NativeAdType.None);
 
         /// <summary>Until an interstitial and a rewarded ad are both loaded.</summary>
-        public TestApp WaitForAds() => app.WaitUntil(() => app.Services.Mediation is { IsInterstitialReady: true, IsRewardedVideoAvailable: true });
+        public TestApp WaitForAds() =>
+            app.WaitUntil(() => app.Services.Mediation is { IsInterstitialReady: true, IsRewardedVideoAvailable: true });
 
         /// <summary>Sits through the rewarded ad that is up and takes its reward.</summary>
-        public TestApp FinishRewardedAd(float settle = Gestures.SETTLE) => app.WaitUntil(() => app.ShownAd == AdType.Reward).Tap(FullScreenAd.CLAIM, settle);
+        public TestApp FinishRewardedAd(float settle = Gestures.SETTLE) =>
+            app.WaitUntil(() => app.ShownAd == AdType.Reward).Tap(FullScreenAd.CLAIM, settle);
 
         /// <summary>Closes the full-screen ad that is up, which for a rewarded one is too early for its reward.</summary>
         public TestApp CloseAd(float settle = Gestures.SETTLE) => app.Tap(FullScreenAd.CLOSE, settle);
@@ -44,7 +47,8 @@ public static class AdPlayer
         /// <summary>The controls that the banner or a native ad lies over, and that a tap would otherwise reach.</summary>
         public List<Control> ControlsUnderAds()
         {
-            var layers = Scenes.Root.FindAll<Canvas>().FindAll(canvas => canvas.Order == Overlays.SMALL_ADS).ConvertAll(canvas => canvas.Node);
+            var layers = Scenes.Root.FindAll<Canvas>().FindAll(canvas => canvas.Order == Overlays.SMALL_ADS)
+                .ConvertAll(canvas => canvas.Node);
             List<Rect> ads = [.. layers.SelectMany(layer => layer.Children).Where(ad => ad.IsActive).Select(ad => ad.ScreenRect)];
             if (ads.Count == 0 || app.Services.Stage.IsBusy)
                 return [];

@@ -64,6 +64,6 @@ public sealed class ServicesKit : Kit
         var showroom = app.Find<AdShowroom>();
         Check.That(showroom.Answers.Count <= showroom.Requests, "no request is answered twice");
         Check.That(Clock.Scale == (app.ShownAd is null ? 1 : 0), "time stands still exactly while an ad is up");
-        Check.That(!app.Services.Stage.ShowsBanner || app.ShownNativeAd == NativeAdType.None, "a banner and a native ad are never up together");
+        Check.That(!app.Services.Stage.ShowsBanner || app.ShownNativeAd == NativeAdType.None, "a banner gives way to a native ad");
     }
 }

@@ -15,7 +15,8 @@ sealed class AdSoak(TestApp app, Random random)
     static readonly ServiceCondition[] CONDITIONS =
         [ServiceCondition.Working, ServiceCondition.Working, ServiceCondition.Failing, ServiceCondition.Stalled];
 
-    public bool IsInTheWay => app.Services.Stage.IsBusy || MessageUI.Instance.messageInternetBox.IsRunning || !SceneLoader.Instance.IsLoadCompleted;
+    public bool IsInTheWay =>
+        app.Services.Stage.IsBusy || MessageUI.Instance.messageInternetBox.IsRunning || !SceneLoader.Instance.IsLoadCompleted;
 
     public void Disturb()
     {
@@ -23,7 +24,8 @@ sealed class AdSoak(TestApp app, Random random)
             return;
 
         var services = app.Services;
-        foreach (var service in new LocalService[] { services.Mediation, services.MobileAds, services.Attribution, services.Consent, services.Review })
+        LocalService[] disturbed = [services.Mediation, services.MobileAds, services.Attribution, services.Consent, services.Review];
+        foreach (var service in disturbed)
             service.Condition = CONDITIONS[random.Next(CONDITIONS.Length)];
         services.Mediation.FailsToShow = random.Next(6) == 0;
         services.MobileAds.FailsToShow = random.Next(6) == 0;

@@ -35,7 +35,8 @@ public class AppOpenAdTests
 
         void StartAShowThatWaits()
         {
-            (MasterControl.Instance.IsShowAds, Scheduler.OpenAdsController, app.Services.MobileAds.Condition) = (false, null, ServiceCondition.Stalled);
+            (MasterControl.Instance.IsShowAds, Scheduler.OpenAdsController) = (false, null);
+            app.Services.MobileAds.Condition = ServiceCondition.Stalled;
             Scheduler.RequestOpenAd();
             app.Frames(2);
             MasterControl.Instance.IsShowAds = true;
@@ -86,8 +87,8 @@ public class AppOpenAdTests
     public void One_that_does_not_come_up_leaves_the_screen_as_it_was(bool loads, string line)
     {
         using var app = Start();
-        app.PrepareServices = services =>
-            (services.MobileAds.FailsToShow, services.MobileAds.Condition) = (true, loads ? ServiceCondition.Working : ServiceCondition.Stalled);
+        var condition = loads ? ServiceCondition.Working : ServiceCondition.Stalled;
+        app.PrepareServices = services => (services.MobileAds.FailsToShow, services.MobileAds.Condition) = (true, condition);
 
         app.Restart().Wait(3);
 

@@ -50,7 +50,8 @@ public class ConsentTests
     {
         using var app = TestApp.StartWithAds();
         var device = app.Services.Device;
-        foreach (var (stored, isConsent) in new (string?, bool)[] { (null, false), ("1~", false), ("1~7", false), ("1~70", true), ("2878", true) })
+        (string?, bool)[] cases = [(null, false), ("1~", false), ("1~7", false), ("1~70", true), ("2878", true)];
+        foreach (var (stored, isConsent) in cases)
         {
             device.Preferences[IConsentService.CONSENT_KEY] = stored;
             Assert.Equal(isConsent, GDPRHandler.Instance.isCMPConsent());

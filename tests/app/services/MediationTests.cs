@@ -5,7 +5,8 @@ namespace BaseSource.Tests;
 
 public class MediationTests
 {
-    static string[] Attributions(TestApp app) => File.Exists(app.DataFile("attribution.jsonl")) ? File.ReadAllLines(app.DataFile("attribution.jsonl")) : [];
+    static string[] Attributions(TestApp app) =>
+        File.Exists(app.DataFile("attribution.jsonl")) ? File.ReadAllLines(app.DataFile("attribution.jsonl")) : [];
 
     static IEnumerable<string> Reports(TestApp app) => app.Analytics.Where(line => line["currency"] is not null)
         .Select(line => $"{line["event"]} {line["level"] ?? line["ad_unit_name"]} {line["value"]}");
@@ -28,7 +29,8 @@ public class MediationTests
         Assert.Equal(["ad_revenue_sdk 7 0", "ad_impression unpaid 0"], Reports(app.Wait(1)).Skip(2));
         Assert.Equal(
             ["ironsource_sdk 0.25 USD", "ironsource_sdk 0 USD"],
-            Attributions(app).Select(line => JsonNode.Parse(line)!).Select(line => $"{line["source"]} {line["amount"]} {line["currency"]}"));
+            Attributions(app).Select(line => JsonNode.Parse(line)!)
+                .Select(line => $"{line["source"]} {line["amount"]} {line["currency"]}"));
     }
 
     [Fact]
@@ -54,7 +56,8 @@ public class MediationTests
 
         app.Tap("Continue", settle: 2);
 
-        Assert.Equal(("home", false, false), (Scenes.Current.Name, Prefs.HasKey("TimeToShowAds"), app.Services.Mediation.IsInterstitialReady));
+        Assert.Equal(("home", false), (Scenes.Current.Name, Prefs.HasKey("TimeToShowAds")));
+        Assert.False(app.Services.Mediation.IsInterstitialReady);
         Assert.Superset(new HashSet<string> { "Ads_Inter", "Inter_004", "ad_impression" }, app.AnalyticsNames.ToHashSet());
         Assert.True(app.Wait(1).Services.Mediation.IsInterstitialReady);
 

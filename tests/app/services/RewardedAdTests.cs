@@ -18,7 +18,8 @@ public class RewardedAdTests
 
         app.Tap("Banner").SetFocus(false).SetFocus(true).Tap("Dialog");
 
-        Assert.False(app.TryWaitUntil(() => app.Services.Stage is { IsBusy: true } or { ShowsBanner: true } || app.ShownNativeAd != NativeAdType.None, 8));
+        Assert.False(app.TryWaitUntil(
+            () => app.Services.Stage is { IsBusy: true } or { ShowsBanner: true } || app.ShownNativeAd != NativeAdType.None, 8));
         Assert.DoesNotContain("Ads_Inter", app.AnalyticsNames);
         Assert.Equal(2, PlayerData.GetSessionCount());
     }

@@ -45,7 +45,9 @@ public sealed partial class MasterAdsController
     {
         Log.Warning("Ask for show Open Ad permission...");
         var denial = OpenAdDenial();
-        Log.Warning(denial is null ? "Permission to show Open Ad is GRANTED!" : $"Permission to show Open Ad is DENIED (reason: {denial}).");
+        Log.Warning(denial is null
+            ? "Permission to show Open Ad is GRANTED!"
+            : $"Permission to show Open Ad is DENIED (reason: {denial}).");
         return denial is null;
     }
 

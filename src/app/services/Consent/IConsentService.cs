@@ -1,6 +1,6 @@
 namespace BaseSource;
 
-/// <summary>The outside service that asks the player about personalised ads. It answers on its own thread, with null for no error.</summary>
+/// <summary>The outside service that asks about personalised ads. It answers on its own thread, with null for no error.</summary>
 public interface IConsentService
 {
     /// <summary>Where it leaves the player's answer, in the device's native preferences.</summary>

@@ -7,7 +7,8 @@ public enum NotificationImportance { Low, Default, High }
 public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);
 
 /// <summary>A message for a later local time.</summary>
-public sealed record Notification(int Id, string ChannelId, string Title, string Message, string SmallIcon, string LargeIcon, DateTime FireTime);
+public sealed record Notification(
+    int Id, string ChannelId, string Title, string Message, string SmallIcon, string LargeIcon, DateTime FireTime);
 
 /// <summary>The device's local notifications.</summary>
 public interface INotificationService

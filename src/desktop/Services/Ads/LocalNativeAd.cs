@@ -7,7 +7,7 @@ sealed class LocalNativeAd(ServiceLoop loop, AdStage stage) : LocalMobileAd(loop
 {
     const long MICROS = 2000;
 
-    /// <summary>It pays when it leaves the screen or after this long. A payment brings the next ad, and this one should be read first.</summary>
+    /// <summary>It pays on leaving the screen or after this long: a payment brings the next ad, so it must not come sooner.</summary>
     const float READING_SECONDS = 10;
 
     readonly HouseAd ad = stage.NextAd();

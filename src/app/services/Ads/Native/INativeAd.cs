@@ -5,7 +5,8 @@ public enum NativeAdPart { Icon, AdChoices, Headline, Body, Price, CallToAction,
 
 /// <summary>What a native ad has to show.</summary>
 public sealed record NativeAdContent(
-    string Headline, string Body, string CallToAction, double StarRating, string Price, Sprite Icon, Sprite AdChoicesLogo, IReadOnlyList<Sprite>? Images)
+    string Headline, string Body, string CallToAction, double StarRating, string Price,
+    Sprite Icon, Sprite AdChoicesLogo, IReadOnlyList<Sprite>? Images)
 {
     public const double NO_RATING = -1;
 }

@@ -24,7 +24,12 @@ public sealed class NativeAdManager : Service<NativeAdManager>
 
     public static NativeAdManager Build(ServicePorts ports, IDConfigurations ids)
     {
-        var loader = new NativeAdLoader { nativeAdIdAndroid = ids.NativeAdId, mobileAds = ports.MobileAds, attribution = ports.Attribution };
+        var loader = new NativeAdLoader
+        {
+            nativeAdIdAndroid = ids.NativeAdId,
+            mobileAds = ports.MobileAds,
+            attribution = ports.Attribution,
+        };
         Node[] containers = [NativeAdViews.Build(NativeAdType.Normal), NativeAdViews.Build(NativeAdType.Large)];
         var canvas = new Canvas(Overlays.SMALL_ADS).With(containers);
         var manager = new NativeAdManager { nativeAdLoader = loader, canvas = canvas, containers = containers };

@@ -25,9 +25,12 @@ static class NativeAdViews
             infoIcon = new Image().Pinned(Anchor.TopRight, PADDING, PADDING + 4),
             adHeadline = Theme.Text("", 48, TextAlign.Left).Sized(540, 64).Pinned(Anchor.TopLeft, TEXT_LEFT, 24),
             adBodyText = body,
-            ratingAndPrice = Theme.Text("", TextSize.CAPTION, TextAlign.Left).Sized(300, 80).Pinned(Anchor.BottomLeft, TEXT_LEFT + 50, PADDING),
+            ratingAndPrice = Theme.Text("", TextSize.CAPTION, TextAlign.Left)
+                .Sized(300, 80).Pinned(Anchor.BottomLeft, TEXT_LEFT + 50, PADDING),
             adCallToAction = Theme.Text("", 36).Sized(260, 60).At(0, 4),
-            adMainTexture = type == NativeAdType.Large ? new Image().Sized(WIDTH - 2 * PADDING, PICTURE_HEIGHT).Pinned(Anchor.Top, y: PADDING) : null,
+            adMainTexture = type == NativeAdType.Large
+                ? new Image().Sized(WIDTH - 2 * PADDING, PICTURE_HEIGHT).Pinned(Anchor.Top, y: PADDING)
+                : null,
             adLoading = new Image(ThemeArt.Tray) { BlocksPointer = true }.Stretched().With(Theme.Caption("Loading ad...")).Node,
         };
 
@@ -37,7 +40,8 @@ static class NativeAdViews
             view.adHeadline,
             body,
             view.ratingAndPrice.With(new Image(ThemeArt.Star).Sized(40, 40).Pinned(Anchor.Left, -50)),
-            new Image(ThemeArt.Button(Palette.Blue, radius: 28)).Sized(290, 84).Pinned(Anchor.BottomRight, PADDING, PADDING).With(view.adCallToAction));
+            new Image(ThemeArt.Button(Palette.Blue, radius: 28)).Sized(290, 84).Pinned(Anchor.BottomRight, PADDING, PADDING)
+                .With(view.adCallToAction));
         var size = new Vector2(WIDTH, Height(type));
         var card = Theme.CustomButton($"{type} native ad", size, ThemeArt.Tray, onClick: null, row).And(new ClickNative());
         view.adMainTexture?.In(card.Face);

@@ -2,7 +2,7 @@ using BaseSource;
 
 namespace Desktop;
 
-/// <summary>An ad over the whole screen. It runs in real time and holds the game still, as a phone pauses an app that is behind an ad.</summary>
+/// <summary>An ad over the whole screen. It runs in real time and holds the game still, as a phone pauses an app behind an ad.</summary>
 public sealed class FullScreenAd : Component
 {
     public const float REWARD_SECONDS = 3;
@@ -25,7 +25,8 @@ public sealed class FullScreenAd : Component
     {
         (Kind, this.closed) = (kind, closed);
         card = Card(ad).At(0, 90).Node;
-        done = Theme.MainButton(kind == AdType.Reward ? CLAIM : "Continue", Close, kind == AdType.Reward ? Icon.Gift : null).At(0, FOOTER_Y);
+        done = Theme.MainButton(kind == AdType.Reward ? CLAIM : "Continue", Close, kind == AdType.Reward ? Icon.Gift : null)
+            .At(0, FOOTER_Y);
         cross = Theme.IconButton(Icon.CloseThick, CLOSE, Close).OnBackKey().Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN);
         countdown = Layout.Column(18,
             countdownText,

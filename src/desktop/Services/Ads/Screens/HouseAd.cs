@@ -10,7 +10,9 @@ sealed class HouseAd(GameIndex game, string tagline, string pitch)
     const double SAMPLE_RATING = 4.8;
 
     /// <summary>What marks every ad as one.</summary>
-    public static readonly Sprite Tag = new(72, 44, p => p.Fill(Figure.Box(p.Size, 14), Palette.Gold).Fill(Figure.Of("Ad", 30), Palette.Well));
+    public static readonly Sprite Tag = new(72, 44, p => p
+        .Fill(Figure.Box(p.Size, 14), Palette.Gold)
+        .Fill(Figure.Of("Ad", 30), Palette.Well));
 
     static readonly (float X, float Y, float Size)[] SPARKLES =
         [(-0.42f, 0.3f, 44), (-0.34f, -0.3f, 28), (-0.3f, 0.38f, 18), (0.41f, -0.26f, 48), (0.35f, 0.33f, 30), (0.45f, 0.1f, 18)];
@@ -37,8 +39,8 @@ sealed class HouseAd(GameIndex game, string tagline, string pitch)
 
     public Sprite Poster => field ??= Scenery(808, 600, scale: 2.05f);
 
-    public NativeAdContent Content => field ??=
-        new(Game.Title, pitch, CALL_TO_ACTION, SAMPLE_RATING, "Free", Scenery(240, 240, scale: 0.66f), Tag, [Scenery(928, 330, scale: 1.5f)]);
+    public NativeAdContent Content => field ??= new(
+        Game.Title, pitch, CALL_TO_ACTION, SAMPLE_RATING, "Free", Scenery(240, 240, scale: 0.66f), Tag, [Scenery(928, 330, scale: 1.5f)]);
 
     /// <summary>The game's picture in a pool of its own light.</summary>
     Sprite Scenery(float width, float height, float scale) => new(width, height, p =>
@@ -47,8 +49,9 @@ sealed class HouseAd(GameIndex game, string tagline, string pitch)
         p.Fill(frame, Brush.Vertical(Palette.Dusk.Mix(accent, 0.22f), Palette.Night.Mix(accent, 0.1f)))
             .Within(frame, q => q.Fill(Figure.Circle(width * 0.42f), Brush.Radial(accent.WithAlpha(0.3f), accent.WithAlpha(0))))
             .Stroke(Figure.Box(p.Size - new Vector2(3), 31), accent.WithAlpha(0.4f), 3);
+        var glint = accent.Lighter(0.6f).WithAlpha(0.7f);
         foreach (var (x, y, size) in SPARKLES)
-            p.Fill(Figure.Star(4, size * scale / 3, size * scale / 12, rounding: 1).Moved(x * width, y * height), accent.Lighter(0.6f).WithAlpha(0.7f));
+            p.Fill(Figure.Star(4, size * scale / 3, size * scale / 12, rounding: 1).Moved(x * width, y * height), glint);
         p.Draw(Game.Picture, scale: scale);
     });
 }
