@@ -1,6 +1,9 @@
 using BaseSource;
 using Desktop;
 
+using System.CommandLine;
+using SkiaSharp;
+
 namespace Tools;
 
 /// <summary>The shell's entries: boot, home, the shared widgets, and the budgets of the product as a whole.</summary>
@@ -50,6 +53,18 @@ public sealed class HomeKit : Kit
         WindowBench.StillScreen(bench);
         bench.Frames("A busy sample", () => TestApp.Start(BusySample.Build), app => app.Wait(2));
         bench.Frames("A dialog opening", () => TestApp.Start(), app => app.Tap("Settings").Tap("Done").Wait(1));
+    }
+
+    public override IEnumerable<Command> ContentCommands()
+    {
+        var command = new Command("icon", "The icon that the Linux build ships with");
+        command.SetAction(_ =>
+        {
+            using var icon = ThemeArt.AppIcon.ToBitmap(256);
+            using var png = icon.Encode(SKEncodedImageFormat.Png, quality: 100);
+            File.WriteAllBytes(Path.Combine(Repository.Root, "src", "desktop", "Linux", "minigames.png"), png.ToArray());
+        });
+        return [command];
     }
 
     /// <summary>First of all, while this process has done nothing else.</summary>
