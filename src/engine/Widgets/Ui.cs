@@ -68,7 +68,9 @@ public static class Ui
             Tell(wayBack, static control => control.OnClick());
     }
 
-    static bool IsWayBack(Button button) => button.AnswersBackKey && CanReach(button);
+    /// <summary>A button's own children do not cover it, so an open list that lies over its backdrop's middle still closes.</summary>
+    static bool IsWayBack(Button button) =>
+        button is { AnswersBackKey: true, IsRunning: true } && HitTest(button.Node.ScreenRect.Center)?.IsWithin(button.Node) == true;
 
     static Node? HitWithin(Node node, Vector2 point)
     {
