@@ -33,8 +33,8 @@ public static partial class Theme
     public static T LevelPage<T>(T page) where T : LevelPage =>
         page.And(new GridLayout { Columns = LEVEL_COLUMNS, Gap = new(GAP), MinSize = LEVEL_PAGE, AlignsLeft = true });
 
-    public static LevelButton LevelButton() => LevelButton((button, number, padlock, backgrounds) =>
-        new LevelButton { numberText = number, background = button.Face, lockIcon = padlock, self = button, backgroundSprites = backgrounds });
+    public static LevelButton LevelButton() => LevelButton((button, number, padlock, sprites) =>
+        new LevelButton { numberText = number, background = button.Face, lockIcon = padlock, self = button, backgroundSprites = sprites });
 
     /// <summary>Dresses a level button of any kind, given how it is made from its button, number, padlock and backgrounds.</summary>
     public static T LevelButton<T>(Func<Button, Label, Image, Sprite[], T> create) where T : LevelButton

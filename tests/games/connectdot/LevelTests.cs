@@ -21,7 +21,7 @@ public class LevelTests
         Assert.Distinct(all.Select(LevelAudit.Fingerprint));
         Assert.Equal((new Vector2Int(5, 5), new Vector2Int(12, 12), 12), (all[0].size, all[^1].size, all.Max(level => level.paths.Count)));
         Assert.Equal([0, 2, 2, 2, 2], packs.Select(pack =>
-            pack.SelectMany(level => level.elements).Select(element => element.index).Distinct().Count(code => !CellCodes.IsPlayable(code))));
+            pack.SelectMany(level => level.elements).Select(each => each.index).Distinct().Count(code => !CellCodes.IsPlayable(code))));
         Assert.Equal(set[GameDifficulty.Medium][2].elements, LevelGenerator.Generate(GameDifficulty.Medium, 3, []).elements);
     }
 

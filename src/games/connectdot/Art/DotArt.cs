@@ -11,7 +11,8 @@ public static class DotArt
     const int POINTS_PER_CORNER = 4;
 
     /// <summary>In the order of <see cref="GameDifficulty"/>.</summary>
-    public static readonly IReadOnlyList<Color> DifficultyAccents = [Palette.Green, Palette.Cyan, Palette.Gold, Palette.Orange, Palette.Pink];
+    public static readonly IReadOnlyList<Color> DifficultyAccents =
+        [Palette.Green, Palette.Cyan, Palette.Gold, Palette.Orange, Palette.Pink];
 
     /// <summary>Never drawn: the part of the world that must be in view.</summary>
     public static readonly Sprite Rink = new(Screen.WIDTH, Screen.HEIGHT, _ => { });

@@ -25,9 +25,12 @@ public static class Sounds
     public static IEnumerable<Audio> All() =>
     [
         Audio.Music(MUSIC, 0.6f, Background),
-        Audio.Sound("FlowTap", 0.45f, new Tone(Timbre.Sine, 392, 0.09f) { EndHertz = 587 }, new Tone(Timbre.Marimba, "D5", 0.12f) { Gain = 0.3f }),
+        Audio.Sound("FlowTap", 0.45f,
+            new Tone(Timbre.Sine, 392, 0.09f) { EndHertz = 587 },
+            new Tone(Timbre.Marimba, "D5", 0.12f) { Gain = 0.3f }),
         Audio.Sound("FlowCut", 0.55f,
-            new Tone(Timbre.Pluck, 494, 0.14f) { EndHertz = 220 }, new Tone(Timbre.Noise with { Resonance = 2 }, 4200, 0.05f) { Gain = 0.7f }),
+            new Tone(Timbre.Pluck, 494, 0.14f) { EndHertz = 220 },
+            new Tone(Timbre.Noise with { Resonance = 2 }, 4200, 0.05f) { Gain = 0.7f }),
         Audio.Sound("FlowConnected", 0.6f, new Echo(0.12f, 0.25f),
             [.. Tone.Run(Timbre.Marimba, "G4 D5", 0.05f, 0.2f), .. Tone.Chord(Timbre.Bell, "G5 B5", 0.45f, start: 0.1f, gain: 0.55f)]),
     ];

@@ -3,8 +3,8 @@ namespace ConnectDot;
 /// <summary>What stands around the designer's board: which level above it, the palette and the tools below.</summary>
 public sealed class DesignerControls : ISceneObject
 {
-    const float FIELDS_TOP = 200;
-    const float PALETTE_Y = -512;
+    const float FIELDS_TOP = 224;
+    const float PALETTE_Y = -540;
     const float TOOL_GAP = 82;
 
     public readonly Dropdown difficultyDropdown = Theme.Dropdown("Difficulty", Enum.GetNames<GameDifficulty>(), 400);
@@ -22,7 +22,12 @@ public sealed class DesignerControls : ISceneObject
     public DesignerControls(LevelDesigner designer)
     {
         difficultyDropdown.Changed = _ => designer.OnChangeDifficulty();
-        levelInput.Submitted = _ => designer.OnChangeLevel();
+        levelInput.Submitted = text =>
+        {
+            // Merely clicking into the field and out again must not reload over unsaved work.
+            if (text != $"{designer.LevelIndex}" || Input.WasPressed(Key.Enter))
+                designer.OnChangeLevel();
+        };
         sizeInput.Submitted = _ => designer.OnChangeGridSize();
         palette.objectDropdown.Changed = _ => designer.OnChangeObject();
 
@@ -37,7 +42,9 @@ public sealed class DesignerControls : ISceneObject
             Theme.BackButton(Tapping(designer.OnBackToHome)),
             Theme.TopTitle(Theme.Text("Level designer", TextSize.TITLE), solutionText),
             Layout.Row(Theme.GAP,
-                    Theme.Labelled("Difficulty", difficultyDropdown), Theme.Labelled("Level", levelInput), Theme.Labelled("Size of new", sizeInput))
+                    Theme.Labelled("Difficulty", difficultyDropdown),
+                    Theme.Labelled("Level", levelInput),
+                    Theme.Labelled("Size of new", sizeInput))
                 .Pinned(Anchor.Top, y: FIELDS_TOP),
             palette.At(0, PALETTE_Y),
             Theme.ToolBar(reloadButton, editorButtonsHolder, playButton, editButton));
@@ -54,7 +61,8 @@ public sealed class DesignerControls : ISceneObject
         editButton.Node.SetActive(!active);
     }
 
-    static Button Tool(Icon icon, string caption, Action action, Color? color = null) => Theme.ToolButton(icon, caption, Tapping(action), color);
+    static Button Tool(Icon icon, string caption, Action action, Color? color = null) =>
+        Theme.ToolButton(icon, caption, Tapping(action), color);
 
     static Action Tapping(Action action) => () =>
     {

@@ -6,7 +6,7 @@ public static class DesignerScene
     /// <summary>Where the working copy is kept, under the data folder.</summary>
     public const string WORKING_COPY = "ConnectDotLevels";
 
-    const float BOARD_Y = 0.85f;
+    const float BOARD_Y = 0.56f;
 
     /// <param name="levelFolder">Null for a working copy of the shipped levels.</param>
     public static void Build(Scene scene, string? levelFolder)
@@ -16,10 +16,11 @@ public static class DesignerScene
 
         var files = new LevelFiles(levelFolder ?? $"{App.Current.DataFolder}/{WORKING_COPY}", LevelDataSet.Shipped());
         var designer = new LevelDesigner { playerControls = controls, files = files, isWorkingCopy = levelFolder is null };
-        var sample = JsonTest.Dialog();
         scene.World.With(designer);
-        scene.Ui.With([designer.Controls, DesignMessage.Build().At(0, BOARD_Y * Sprite.ART_UNITS_PER_WORLD_UNIT), .. Theme.ForDevelopers(
-            Theme.IconButton(Icon.CodeJson, "JSON sample", sample.OnOpen, Palette.Violet).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
-            sample)]);
+        scene.Ui.With(designer.Controls, DesignMessage.Build().At(scene.Camera.WorldToScreen(new(0, BOARD_Y))));
+
+        var sample = JsonTest.Dialog();
+        var sampleButton = Theme.IconButton(Icon.CodeJson, "JSON sample", sample.OnOpen, Palette.Violet);
+        scene.Ui.With(Theme.ForDevelopers(sampleButton.Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN), sample));
     }
 }

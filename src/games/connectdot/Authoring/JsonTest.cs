@@ -15,7 +15,8 @@ public sealed class JsonTest : Component
 
     protected override void Start()
     {
-        Sample[] samples = [new(1, new(5, 5), [new(1, new(0, 0)), new(1, new(4, 4))]), new(2, new(6, 6), [new(CellCodes.BLOCKADE, new(2, 3))])];
+        Sample[] samples =
+            [new(1, new(5, 5), [new(1, new(0, 0)), new(1, new(4, 4))]), new(2, new(6, 6), [new(CellCodes.BLOCKADE, new(2, 3))])];
         Node.Get<Label>()!.Text = string.Join("\n\n", samples.Select(sample => Json.Write(sample, SampleJson.Default.Sample)));
     }
 

@@ -31,6 +31,8 @@ public sealed class LevelDesigner : Singleton<LevelDesigner>, IWorldspaceInputab
 
     public DesignerControls Controls { get; }
 
+    public int LevelIndex => levelIndex;
+
     static LevelHolder Board => LevelHolder.Instance;
 
     List<LevelData> Levels => files.levelDataSet[difficulty];

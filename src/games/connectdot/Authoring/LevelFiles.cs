@@ -26,7 +26,8 @@ public sealed class LevelFiles(string levelFolder, LevelDataSet levels)
     public void NoteChange(GameDifficulty difficulty) => changed.Add(difficulty);
 
     /// <summary>A file that could not be read, at the import or now, may hold work that is nowhere else.</summary>
-    public bool MayReplace(GameDifficulty difficulty) => !Exists(difficulty) || (known.Contains(difficulty) && Read(difficulty) is not null);
+    public bool MayReplace(GameDifficulty difficulty) =>
+        !Exists(difficulty) || (known.Contains(difficulty) && Read(difficulty) is not null);
 
     /// <summary>A difficulty whose file gives no list keeps the levels that it has.</summary>
     public List<string> Import()
@@ -40,7 +41,8 @@ public sealed class LevelFiles(string levelFolder, LevelDataSet levels)
             known.Add(difficulty);
         }
 
-        List<string> problems = [.. DIFFICULTIES.Except(known).Select(each => $"{each}.txt {(Exists(each) ? "can't be read" : "is missing")}.")];
+        List<string> problems =
+            [.. DIFFICULTIES.Except(known).Select(each => $"{each}.txt {(Exists(each) ? "can't be read" : "is missing")}.")];
         return problems.Count > 0 ? [.. problems, "Those levels were kept as they were."] : [];
     }
 

@@ -24,8 +24,9 @@ public sealed class Dot : Game2DObject, IPoolable<Dot>
 
     public Action<Dot>? ReturnAction { get; set; }
 
-    public static Dot Build() =>
-        new Dot().And(new SpriteRenderer(DotArt.Dot) { Order = Layers.DOTS }).With(new SpriteRenderer(DotArt.Gloss) { Order = Layers.GLOSS });
+    public static Dot Build() => new Dot()
+        .And(new SpriteRenderer(DotArt.Dot) { Order = Layers.DOTS })
+        .With(new SpriteRenderer(DotArt.Gloss) { Order = Layers.GLOSS });
 
     public void Initialize(Action<Dot> returnAction) => (ReturnAction, path, SprRenderer.Tint) = (returnAction, null, Color.White);
 

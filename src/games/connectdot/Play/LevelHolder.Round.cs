@@ -89,7 +89,8 @@ public sealed partial class LevelHolder
     void Win()
     {
         var levels = LevelManager.Instance;
-        var opensNewDifficulty = levels.UnlockLevel == levels.LevelIndex && levels.LevelIndex == LevelManager.ConditionalLevelToOpenNewDifficulty;
+        var opensNewDifficulty = levels.LevelIndex == LevelManager.ConditionalLevelToOpenNewDifficulty
+            && levels.LevelIndex == levels.UnlockLevel;
 
         IsWon = true;
         PlayerControls.Instance.EnablePlayerControls = false;

@@ -36,7 +36,7 @@ public sealed class LevelData
     /// <summary>Whether a board can be built from it. A file may hold anything, nulls included.</summary>
     public bool IsWellFormed() =>
         IsValidSize(size)
-        && elements?.All(element => size.Contains(element.position) && element.index is >= CellCodes.MISSING and <= CellCodes.BLOCKADE) == true
+        && elements?.All(each => size.Contains(each.position) && each.index is >= CellCodes.MISSING and <= CellCodes.BLOCKADE) == true
         && paths?.All(path => path?.Positions.All(size.Contains) == true) == true;
 
     /// <summary>Whether the stored paths join every pair, one to a colour, and cover every playable cell once.</summary>

@@ -13,7 +13,8 @@ public sealed class HomePanel : Panel
     {
         // It lies behind the level page, and only comes and goes while that covers it.
         (openType, closeType, closeDelay) = (PanelAnimationType.None, PanelAnimationType.None, openDuration);
-        difficultyButtons = [.. Enum.GetValues<GameDifficulty>().Select(each => new DifficultyButton(each, () => OnSelectDifficulty(each)))];
+        difficultyButtons =
+            [.. Enum.GetValues<GameDifficulty>().Select(each => new DifficultyButton(each, () => OnSelectDifficulty(each)))];
     }
 
     public static HomePanel Build(LevelSelectPanel levels) => Theme.Page(new HomePanel { levelSelector = levels }, Palette.Green, home =>

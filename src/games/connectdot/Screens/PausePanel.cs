@@ -48,4 +48,11 @@ public sealed class PausePanel : Panel
         GameManager.Instance.Leave();
         MasterControl.Instance.ShowInterstitialAd();
     }
+
+    /// <summary>A hint whose ad was still on its way can win the level behind the pause.</summary>
+    protected override void LateUpdate()
+    {
+        if (LevelHolder.Instance.IsWon && !IsClosing)
+            OnClose();
+    }
 }

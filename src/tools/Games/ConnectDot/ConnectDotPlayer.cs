@@ -7,13 +7,14 @@ namespace Tools.ConnectDotGame;
 public static class ConnectDotPlayer
 {
     /// <summary>Boots with the game played up to that level, and opens it.</summary>
-    public static TestApp Open(GameDifficulty difficulty, int level, Action? save = null) => TestApp.Start(GameIndex.ConnectDots, save: () =>
-    {
-        for (var earlier = GameDifficulty.Easy; earlier < difficulty; earlier++)
-            PlayerData.SetUnlockLevel(earlier, LevelGenerator.LEVELS_PER_DIFFICULTY / 2);
-        PlayerData.SetUnlockLevel(difficulty, level);
-        save?.Invoke();
-    }).Tap($"{difficulty}").Tap($"{level}");
+    public static TestApp Open(GameDifficulty difficulty, int level, Action? save = null) =>
+        TestApp.Start(GameIndex.ConnectDots, save: () =>
+        {
+            for (var earlier = GameDifficulty.Easy; earlier < difficulty; earlier++)
+                PlayerData.SetUnlockLevel(earlier, LevelGenerator.LEVELS_PER_DIFFICULTY / 2);
+            PlayerData.SetUnlockLevel(difficulty, level);
+            save?.Invoke();
+        }).Tap($"{difficulty}").Tap($"{level}");
 
     public static Vector2 PositionOf(Vector2Int cell) => BoardHelper.Instance.GridToWorldSpacePosition(cell);
 

@@ -32,7 +32,8 @@ public sealed class DesignerKit : Kit
         return Paint(app, CellCodes.BLOCKADE, new Vector2Int(2, 0));
     }
 
-    public static TestApp SolveSample(TestApp app) => app.Tap("Play").Draw(new(0, 0), new(0, 2), new(2, 2)).Draw(new(1, 0), new(1, 1), new(2, 1));
+    public static TestApp SolveSample(TestApp app) =>
+        app.Tap("Play").Draw(new(0, 0), new(0, 2), new(2, 2)).Draw(new(1, 0), new(1, 1), new(2, 1));
 
     public override void Photograph(Gallery gallery)
     {
