@@ -82,7 +82,7 @@ public class ProgressTests
     [Fact]
     public void A_hint_is_given_only_for_an_ad_watched_to_its_end()
     {
-        using var app = TestApp.StartWithAds(new() { Scene = "connectdot" }).Tap("Easy").Tap("1");
+        using var app = TestApp.StartWithAds(GameIndex.ConnectDots).Tap("Easy").Tap("1");
 
         app.Tap("Hint", settle: 1).PressKey(Key.Escape).AssertShows("Flows: 0/5");
         app.WaitForAds().Tap("Hint", settle: 3.2f).CloseAd().Wait(1.5f).AssertShows("Flows: 1/5");

@@ -12,7 +12,7 @@ public sealed partial class Path
     /// <summary>The side that a cut takes away.</summary>
     public enum CutOffType { None, FromBegin, FromEnd }
 
-    public CutOffType CutOff { get; private set; }
+    public CutOffType cutOffType { get; private set; }
 
     /// <summary>The first cell of the one list that lies in the other, or (-1, -1).</summary>
     public static Vector2Int FirstCutPath1IntoPath2(List<Vector2Int> path1, List<Vector2Int> path2) =>
@@ -23,7 +23,7 @@ public sealed partial class Path
         if (PathState != State.Waiting)
             return;
 
-        (cutOffPath, cutCount, CutOff) = ([.. path], 0, CutOffType.None);
+        (cutOffPath, cutCount, cutOffType) = ([.. path], 0, CutOffType.None);
         if (path.IndexOf(FirstCutPath1IntoPath2(occupied, path)) is >= 0 and var index)
             CutAt(index, occupied);
 
@@ -36,19 +36,19 @@ public sealed partial class Path
     /// <summary>A connected path keeps its longer side, any other the side at its dot; either only up to the next crossing.</summary>
     void CutAt(int index, List<Vector2Int> occupied)
     {
-        CutOff = IsConnected && index < path.Count - 1 - index ? CutOffType.FromBegin : CutOffType.FromEnd;
-        List<Vector2Int> side = CutOff == CutOffType.FromBegin ? [.. path.Skip(index + 1).Reverse()] : path[..index];
+        cutOffType = IsConnected && index < path.Count - 1 - index ? CutOffType.FromBegin : CutOffType.FromEnd;
+        List<Vector2Int> side = cutOffType == CutOffType.FromBegin ? [.. path.Skip(index + 1).Reverse()] : path[..index];
         cutOffPath = [.. side.TakeWhile(cell => !occupied.Contains(cell))];
         cutCount = cutOffPath.Count < side.Count ? 2 : 1;
     }
 
     void ReConstructFromCutOffPath()
     {
-        if (CutOff == CutOffType.None)
+        if (cutOffType == CutOffType.None)
             return;
-        if (CutOff == CutOffType.FromBegin && cutOffPath.Count > 0)
+        if (cutOffType == CutOffType.FromBegin && cutOffPath.Count > 0)
             SwapDots();
         SetCells(cutOffPath);
-        (CutOff, cutCount, lastCutCount) = (CutOffType.None, 0, 0);
+        (cutOffType, cutCount, lastCutCount) = (CutOffType.None, 0, 0);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class Path : Component, IPoolable<Path>
         PlayerControls.OnPlayerFinishDraw += FinishUpdatePath;
         LevelHolder.OnRepairPath += RepairPath;
         OnOccupiedPositions += DrawCutOffPath;
-        (path, cutOffPath, CutOff, ConnectOrder, lastCutCount) = ([], [], CutOffType.None, 0, 0);
+        (path, cutOffPath, cutOffType, ConnectOrder, lastCutCount) = ([], [], CutOffType.None, 0, 0);
     }
 
     public void ReturnToPool()

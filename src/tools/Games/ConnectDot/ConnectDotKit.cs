@@ -19,7 +19,7 @@ public sealed class ConnectDotKit : Kit
         foreach (var path in level.Paths)
         {
             var cells = path.Positions;
-            Check.That(path is { PathState: Path.State.Waiting, CutOff: Path.CutOffType.None }, "every path is at rest");
+            Check.That(path is { PathState: Path.State.Waiting, cutOffType: Path.CutOffType.None }, "every path is at rest");
             Check.That(cells.All(cell => CellCodes.IsPlayable(level.LevelMatrix.At(cell))), "no path holds a blocked or missing cell");
             Check.That(cells.All(cell => level.DotMatrix.At(cell) is not { } dot || dot.path == path), "no path holds another's dot");
             Check.That(cells.Count == 0 || level.DotMatrix.At(cells[0]) is not null, "a path begins at its dot");
