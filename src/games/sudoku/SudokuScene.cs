@@ -4,9 +4,9 @@ namespace Sudoku;
 public static class SudokuScene
 {
     const float STATUS_Y = 722;
-    const float BOARD_Y = 160;
-    const float TOOLS_Y = -464;
-    const float PAD_Y = -716;
+    const float BOARD_Y = 148;
+    const float TOOLS_Y = -480;
+    const float PAD_Y = -732;
     const float TOOL_GAP = 82;
 
     public static void Build(Scene scene)

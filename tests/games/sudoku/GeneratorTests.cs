@@ -60,7 +60,7 @@ public class GeneratorTests
         for (var isStuck = false; !isStuck;)
             isStuck = !solver.UseTeachnique(technique);
 
-        Assert.Equal(after, string.Join(' ', grid.cells[..6].Select(cell => string.Concat(Enumerable.Range(1, 6).Where(cell.IsExistCandidate)))));
+        Assert.Equal(after.Split(' '), grid.cells[..6].Select(cell => string.Concat(Enumerable.Range(1, 6).Where(cell.IsExistCandidate))));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class PlayTests
         app.Tap("Play").Wait(1).AssertShows("9x9 Medium").AssertShows("00:01");
 
         app.Tap("Pause").Wait(5).Tap("Next board").Tap("New game").AssertShows("6x6 Medium");
-        Assert.Equal((true, false), (app.CanTap("Digit 6") || KeyOf(6).count == 0, KeyOf(7).IsRunning));
+        Assert.Equal((true, false), (KeyOf(6).IsRunning, KeyOf(7).IsRunning));
         Assert.Equal(
             ["Sudoku_9x9_Medium", "Sudoku_6x6_Medium"],
             app.Analytics.Where(line => (string?)line["event"] == "level_start").Select(line => (string?)line["level_mode"]));

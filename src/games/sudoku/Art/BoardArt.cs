@@ -15,8 +15,8 @@ public static class BoardArt
 
     public static readonly Color EvenBox = Color.Hex(0x283070);
     public static readonly Color OddBox = Color.Hex(0x1D2358);
-    public static readonly Color Selected = Color.Hex(0x7A4BEA);
-    public static readonly Color SameDigit = Color.Hex(0x54389F);
+    public static readonly Color Selected = Color.Hex(0x6A35E0);
+    public static readonly Color SameDigit = Color.Hex(0x4B2F94);
     public static readonly Color Peer = Color.Hex(0x34429A);
     public static readonly Color Wrong = Color.Hex(0xFF7A85);
     public static readonly Color Correct = Palette.Cyan;

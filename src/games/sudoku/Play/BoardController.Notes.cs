@@ -38,7 +38,8 @@ public sealed partial class BoardController
     public void AutoNoteCell(Sudoku_Cell cell)
     {
         cell.OffNote();
-        foreach (var d in Enumerable.Range(1, mode.board.Side).Except(PeersOf(cell).Where(peer => peer.IsFixed).Select(peer => peer.number)))
+        var taken = PeersOf(cell).Where(peer => peer.IsFixed).Select(peer => peer.number);
+        foreach (var d in Enumerable.Range(1, mode.board.Side).Except(taken))
             cell.SetNoteNumber(d);
     }
 
@@ -52,7 +53,8 @@ public sealed partial class BoardController
 
     static ListNote NotesOf(Sudoku_Cell cell) => new(cell.Index, [.. cell.GetNoteNumbersActive()]);
 
-    static void ColorNotedKeys(Sudoku_Cell? cell, Color color) => cell?.GetNoteNumbersActive().ForEach(d => Pad.SetNumberTextColor(d, color));
+    static void ColorNotedKeys(Sudoku_Cell? cell, Color color) =>
+        cell?.GetNoteNumbersActive().ForEach(d => Pad.SetNumberTextColor(d, color));
 
     static void RemoveNote(Sudoku_Cell cell, int d)
     {

@@ -64,7 +64,9 @@ public sealed class Sudoku_Cell : Component
         Node.Name = $"cell_{position.X}_{position.Y}";
     }
 
-    public void SetColorText(Color color) => numberText.Color = color;
+    /// <summary>Red is about as light as the selection behind it, so it gets a dark rim.</summary>
+    public void SetColorText(Color color) =>
+        (numberText.Color, numberText.EdgeColor) = (color, color == BoardArt.Wrong ? Palette.Well : Color.Clear);
 
     public void SetColorBackground(Color color) => Show(background, color);
 

@@ -50,7 +50,7 @@ public sealed class Home : Panel
         Theme.BackButton(home.OnBackHome),
         Theme.Logo(GameIndex.Sudoku, scale: 1.7f).At(0, 540),
         Layout.Column(Theme.GAP,
-            Layout.Column(12, home.continueButton, home.savedText),
+            Layout.Column(12, home.continueButton, home.savedText, Layout.Space(12)),
             Theme.Heading("New game"),
             Layout.Row(CARD_GAP, Enum.GetValues<GameBoard>().Select(home.BoardCard)),
             Layout.Space(0),

@@ -13,7 +13,7 @@ public sealed class TutorialPanel : PagedScreen<TutorialPanel>
         AddPages(
             Page("Fill the grid",
                 new Image(Illustrations.Houses).Sized(PICTURE, PICTURE),
-                Paragraph("Every row, every column and every box must hold each digit exactly once: 1 to 9, or 1 to 6 on the small board.")),
+                Paragraph("Every row, column and box must hold each digit exactly once: 1 to 9, or 1 to 6 on the small board.")),
             Page("Pick a cell, then a digit",
                 new Image(Illustrations.Entering).Sized(PICTURE, PICTURE),
                 Paragraph("A right digit turns blue and stays. A wrong one turns red, and your third mistake ends the game.")),
@@ -52,8 +52,9 @@ public sealed class TutorialPanel : PagedScreen<TutorialPanel>
     {
         const float KEY = 96;
         var (icon, caption) = Sudoku_BoosterButton.LookOf(type);
+        var text = $"{Korvane.Prettier.PrettyDebug.Colorized(caption, Palette.Cyan)} {use}";
         return Layout.Row(Theme.GAP,
             Theme.Well(KEY, KEY).With(Theme.Glyph(icon, 56, Palette.Cyan)),
-            Theme.Text($"<color=#{Palette.Cyan.ToHex()}>{caption}</color> {use}", 38, TextAlign.Left).Sized(TEXT_WIDTH - KEY - Theme.GAP, KEY));
+            Theme.Text(text, 38, TextAlign.Left).Sized(TEXT_WIDTH - KEY - Theme.GAP, KEY));
     }
 }

@@ -38,7 +38,8 @@ public static class SudokuPlayer
 
         public TestApp Digit(int digit) => app.Tap(KeyOf(digit), BRIEF);
 
-        public TestApp Tool(string name) => app.Tap(Sudoku_BoosterController.instance.boosterButtons.Single(tool => tool.Node.Name == name), BRIEF);
+        public TestApp Tool(string name) =>
+            app.Tap(Sudoku_BoosterController.instance.boosterButtons.Single(tool => tool.Node.Name == name), BRIEF);
 
         public TestApp EnterRight(Sudoku_Cell cell) => app.Select(cell).Digit(SolutionOf(cell));
 

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using static Korvane.Prettier.PrettyDebug;
+using Korvane.Prettier;
 
 namespace Sudoku;
 
@@ -47,11 +47,11 @@ public sealed partial class PuzzleGenerator(Random random)
 
         // Without a new grid there is nothing to go on with, so a run of dead ends only starts the count again.
         while (!BoardGeneration())
-            Engine.Log.Info(Colorized("Generation Stopped!", Palette.Red, setBold: true));
+            Log.Info(PrettyDebug.Colorized("Generation Stopped!", Palette.Red, setBold: true));
         blankArea = new ClueSelector(grid, solver, board, random).ChooseBlanks();
 
-        Engine.Log.Info($"Number of clues: {board.Length - blankArea.Count}");
-        Engine.Log.Info($"Excuted Duration: {(DateTime.UtcNow - timeStart).TotalMilliseconds}ms");
+        Log.Info($"Number of clues: {board.Length - blankArea.Count}");
+        Log.Info($"Excuted Duration: {(DateTime.UtcNow - timeStart).TotalMilliseconds}ms");
         if (standalone)
             ShowInViews();
     }
@@ -84,14 +84,15 @@ public sealed partial class PuzzleGenerator(Random random)
         {
             grid.InitMatrix();
             if (tries > 1)
-                Engine.Log.Info(Colorized($"Regenerating... (Times: {tries - 1})", Palette.Gold));
+                Log.Info(PrettyDebug.Colorized($"Regenerating... (Times: {tries - 1})", Palette.Gold));
 
-            var succeed = WaveFunctionCollapse();
-            Engine.Log.Info(succeed ? Colorized("Generation Succeeded!", Palette.Green, true) : Colorized("Generation Failed!", Palette.Red));
-            if (!succeed)
-                continue;
-            SaveBoard();
-            return true;
+            if (WaveFunctionCollapse())
+            {
+                Log.Info(PrettyDebug.Colorized("Generation Succeeded!", Palette.Green, setBold: true));
+                SaveBoard();
+                return true;
+            }
+            Log.Info(PrettyDebug.Colorized("Generation Failed!", Palette.Red));
         }
         return false;
     }
