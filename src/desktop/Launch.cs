@@ -13,6 +13,7 @@ public sealed class Launch(LaunchOptions options)
     void Boot(Scene scene)
     {
         var development = new DevelopementManager { DevelopementState = options.BuildMode, IsDeveloper = options.IsDeveloper };
+        Services.AddTo(scene);
         BootScene.Build(scene, development, Services.Ports);
 
         var sceneID = GameConfigs.HomeSceneID + Array.FindIndex(scenes, entry => entry.Name == options.Scene);

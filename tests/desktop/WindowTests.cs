@@ -14,11 +14,11 @@ public class WindowTests
         using var window = new RealWindow();
         window.WaitUntilShown("Scene home");
         window.Xdotool("mousemove", "1", "1");
-        var home = StillPicture(window);
+        var home = window.StillPicture();
         window.Click(settings);
         window.Xdotool("mousemove", "1", "1");
 
-        Assert.NotEqual(home, StillPicture(window));
+        Assert.NotEqual(home, window.StillPicture());
         Assert.Equal((0, ""), window.Close());
     }
 
@@ -44,16 +44,5 @@ public class WindowTests
         Assert.Equal(exitCode, game.ExitCode);
         Assert.Contains(answer, output);
         Assert.True(exitCode == 0 || output.Trim().Split('\n').Length == 1, output);
-    }
-
-    static string StillPicture(RealWindow window)
-    {
-        var picture = "";
-        window.WaitUntil(() =>
-        {
-            Thread.Sleep(600);
-            return picture == (picture = window.Picture);
-        }, "the picture comes to rest");
-        return picture;
     }
 }

@@ -6,7 +6,9 @@ public static partial class Theme
     public static T Dialog<T>(T dialog, Func<T, IEnumerable<ISceneObject>> content) where T : Component, IDialog
     {
         var card = Layout.Column(GAP, content(dialog)).Padded(DIALOG_PADDING.X, DIALOG_PADDING.Y).And(new Image(ThemeArt.Card)).Named("Card");
-        return Assemble(dialog, new Image { Color = Palette.Shade }, card.Node);
+        Assemble(dialog, new Image { Color = Palette.Shade }, card.Node);
+        BaseSource.DialogAdSpace.AddTo(dialog.Node, card.Node);
+        return dialog;
     }
 
     /// <summary>Makes a panel a whole screen of its own under the game's sky, with its content placed freely. It starts hidden.</summary>

@@ -4,13 +4,13 @@ using BaseSource;
 namespace Desktop;
 
 /// <summary>Reads <c>remote-config.json</c> in the data folder: one object of keys and values. Without the file, nothing is overridden.</summary>
-public sealed class LocalRemoteConfig(string dataFolder) : IRemoteConfigService
+public sealed class LocalRemoteConfig(ServiceLoop loop, string dataFolder) : IRemoteConfigService
 {
     readonly string path = Path.Combine(dataFolder, "remote-config.json");
     volatile Dictionary<string, string> fetched = [];
     volatile Dictionary<string, string> active = [];
 
-    public Task<LastFetchStatus> Fetch(TimeSpan cacheAge) => Task.Run(() =>
+    public Task<LastFetchStatus> Fetch(TimeSpan cacheAge) => loop.Ask(() =>
     {
         try
         {
@@ -24,7 +24,7 @@ public sealed class LocalRemoteConfig(string dataFolder) : IRemoteConfigService
         }
     });
 
-    public Task Activate() => Task.Run(() => active = fetched);
+    public Task Activate() => loop.Ask(() => active = fetched);
 
     public string GetValue(string key) => active.GetValueOrDefault(key, "");
 }

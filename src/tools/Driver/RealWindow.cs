@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Desktop;
 
 namespace Tools;
 
@@ -15,7 +16,20 @@ public sealed class RealWindow : IDisposable
     readonly Task<string> errorOutput;
 
     public RealWindow(params string[] options)
+        : this(prepareDataDir: null, options)
     {
+    }
+
+    /// <summary>In the options' scene and build mode, with the given values already saved.</summary>
+    public RealWindow(LaunchOptions options, Action save)
+        : this(dataDir => TestApp.SaveEarlier(new(), options with { DataDir = dataDir }, save),
+            ["--scene", options.Scene ?? "home", "--build-mode", $"{options.BuildMode}"])
+    {
+    }
+
+    RealWindow(Action<string>? prepareDataDir, string[] options)
+    {
+        prepareDataDir?.Invoke(folder["data"]);
         server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{SIZE.X}x{SIZE.Y}x24", "-fbdir", folder.Path, "-nolisten", "tcp");
         display = ":" + server.StandardOutput.ReadLine();
         StartedAt = DateTime.UtcNow;
@@ -30,7 +44,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>A fingerprint of what the display shows.</summary>
     public string Picture => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(folder["Xvfb_screen0"])));
 
-    string[] LogLines => Directory.Exists(folder["data"])
+    public string[] LogLines => Directory.Exists(folder["data"])
         ? [.. Directory.GetFiles(folder["data"], "log.txt", SearchOption.AllDirectories).SelectMany(File.ReadAllLines)]
         : [];
 
@@ -47,6 +61,18 @@ public sealed class RealWindow : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
             Check.That(clock.Elapsed < PATIENCE && !Game.HasExited, $"{what}{(Game.HasExited ? $" ({errorOutput.Result})" : "")}");
+    }
+
+    /// <summary>Waits until nothing moves, and gives the <see cref="Picture"/> then.</summary>
+    public string StillPicture()
+    {
+        var picture = "";
+        WaitUntil(() =>
+        {
+            Thread.Sleep(600);
+            return picture == (picture = Picture);
+        }, "the picture comes to rest");
+        return picture;
     }
 
     /// <summary>At a point of the logical screen.</summary>

@@ -71,10 +71,7 @@ public sealed class TestApp : IDisposable
         try
         {
             if (save is not null)
-            {
-                using var earlierRun = new App(Host, [new("empty", _ => { })], Options.DataFolder, Options.Seed);
-                save();
-            }
+                SaveEarlier(Host, Options, save);
 
             var launch = new Launch(Options);
             Services = launch.Services;
@@ -147,6 +144,13 @@ public sealed class TestApp : IDisposable
         if (Directory.Exists(folder.Path))
             folder.Dispose();
         ThrowIfFailed();
+    }
+
+    /// <summary>Stores values as an earlier run would have.</summary>
+    internal static void SaveEarlier(HeadlessHost host, LaunchOptions options, Action save)
+    {
+        using var earlierRun = new App(host, [new("empty", _ => { })], options.DataFolder, options.Seed);
+        save();
     }
 
     void OnLogLine(LogLevel level, string line)

@@ -56,6 +56,7 @@ public sealed class Gallery
         .. app.Labels.Where(label => label.Node.GetAbove<Canvas>() is not null && label.ShownFontSize < TextSize.SMALL - 0.5f)
             .Select(label => $"'{label.PlainText}' is only {label.ShownFontSize:F0} high"),
         .. app.Controls.Where(control => control.Node.ScreenRect is var rect && rect.Size.Y < Screen.HEIGHT / 2 && rect.Min.Y < Screen.Rect.Min.Y + Theme.BANNER_HEIGHT - 1)
+            .Where(control => control.Node.GetAbove<Canvas>()!.Order != Overlays.SMALL_ADS)
             .Select(control => $"{control.Node.Name} reaches into the banner's strip"),
     ];
 

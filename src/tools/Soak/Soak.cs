@@ -8,7 +8,12 @@ public sealed class Soak(Kit kit, TestApp app, Random random)
     /// <summary>A screen that offers no control for this long has no way out.</summary>
     const float MAX_SECONDS_WITHOUT_CONTROL = 20;
 
+    /// <summary>A round whose seed is a multiple of this runs in the <c>Product</c> mode, with ads and their failures.</summary>
+    const int ROUNDS_PER_AD_ROUND = 3;
+
+    readonly AdSoak? ads = app.Options.BuildMode == DevelopementState.Unlock ? null : new(app, random);
     double secondsPlayed;
+    bool isKitPlaying;
 
     public static int Run(IEnumerable<Kit> kits, float minutes, int firstSeed)
     {
@@ -21,7 +26,8 @@ public sealed class Soak(Kit kit, TestApp app, Random random)
                 for (; (seed - firstSeed) * ROUND_MINUTES < minutes; seed++)
                     PlayRound(kit, seed, ROUND_MINUTES * 60);
                 kit.Prove(seed = firstSeed);
-                Console.WriteLine($"{kit.Name}: {minutes} minutes, nothing found");
+                var replacements = HostileValues.Prove(kit, seed);
+                Console.WriteLine($"{kit.Name}: {minutes} minutes and {replacements} hostile stored values, nothing found");
             }
             catch (Exception exception)
             {
@@ -35,7 +41,8 @@ public sealed class Soak(Kit kit, TestApp app, Random random)
 
     public static void PlayRound(Kit kit, int seed, float seconds)
     {
-        using var app = TestApp.Start(kit.SoakOptions(seed));
+        var options = kit.SoakOptions(seed);
+        using var app = TestApp.Start(seed % ROUNDS_PER_AD_ROUND == 0 ? options with { BuildMode = DevelopementState.Product } : options);
         new Soak(kit, app, new(seed)).Play(seconds);
     }
 
@@ -47,24 +54,40 @@ public sealed class Soak(Kit kit, TestApp app, Random random)
         {
             running.Step();
             secondsPlayed += Clock.STEP;
+            if (isKitPlaying)
+                ads?.ClearScreen(running);
         };
 
         // Some rounds mostly play well and some mostly fidget, so that both the late game and the odd corners are reached.
         var skill = random.GetItems([0.3, 0.8, 0.97], 1)[0];
         while (secondsPlayed < seconds)
         {
+            ads?.Disturb();
             if (IsInScene && random.NextDouble() < skill)
-                kit.PlayMove(app, random);
+                PlayMove();
             else
                 Fidget();
             app.Frames(1 + random.Next(random.Next(2) * 30));
 
+            ads?.CheckInvariants();
             Check.That(app.TryWaitUntil(() => app.Controls.Any(), MAX_SECONDS_WITHOUT_CONTROL), "every screen has a way out");
             if (IsInScene)
                 kit.CheckInvariants(app);
             else
                 app.Wait(1).Restart();
         }
+    }
+
+    void PlayMove()
+    {
+        isKitPlaying = true;
+        if (ads is not null)
+            app.TryWaitUntil(() => !ads.IsInTheWay, MAX_SECONDS_WITHOUT_CONTROL);
+
+        // An ad can have held up the way out of the scene.
+        if (IsInScene)
+            kit.PlayMove(app, random);
+        isKitPlaying = false;
     }
 
     void Fidget()

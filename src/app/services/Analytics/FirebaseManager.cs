@@ -59,7 +59,7 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     {
         isReady = false;
         Log.Info("INIT FIREBASE");
-        analytics.CheckAndFixDependencies().ContinueWith(OnDependenciesChecked, TaskScheduler.Default);
+        analytics.CheckAndFixDependencies().ContinueWith(OnDependenciesChecked, TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public void FetchData()

@@ -42,7 +42,7 @@ sealed class RemoteSettings(IRemoteConfigService service)
         Log.Info("Firebase init 3");
         try
         {
-            service.Fetch(TimeSpan.Zero).ContinueWith(OnFetched, TaskScheduler.Default);
+            service.Fetch(TimeSpan.Zero).ContinueWith(OnFetched, TaskContinuationOptions.ExecuteSynchronously);
             Log.Info("Firebase init 4");
         }
         catch (Exception exception)

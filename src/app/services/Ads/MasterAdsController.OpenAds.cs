@@ -1,0 +1,122 @@
+namespace BaseSource;
+
+// Whether and when an app-open ad may be shown.
+public sealed partial class MasterAdsController
+{
+    const float FOCUS_DELAY = 0.4f;
+
+    /// <summary>How many real seconds a show waits for its ad to load.</summary>
+    public float loadOpenAdDuration = 2;
+
+    bool requestOpenAd;
+    int requestOpenAdCount;
+
+    /// <summary>Stays filled after a show: the wrapper knows whether its ad is still good.</summary>
+    public IOpenAdsController? OpenAdsController { get; set; }
+
+    public bool UseOpenAd => !MasterControl.IsUnlock;
+
+    public void OnInitAdmobCompleted() => this.When(() => SceneLoader.Instance.IsLoadCompleted, RequestOpenAd);
+
+    public void RequestOpenAd()
+    {
+        Log.Warning("Requesting Open Ad: Starting...");
+        var isAllowed = IsAllowToShowOpenAd();
+        requestOpenAd |= isAllowed;
+        Log.Warning(isAllowed ? "Requesting Open Ad: Succeeded!" : "Requesting Open Ad: Failed.");
+    }
+
+    public void RequestOpenAdAfterAd(AdType kind)
+    {
+        Log.Warning($"Requesting Open Ad After {kind}: Starting...");
+        var (isOn, remoteKey) = kind switch
+        {
+            AdType.Interstitial or AdType.Reward => (PlayerData.OpenAdAfterRewardOrInterEnable, "OpenAdsRewardInter"),
+            AdType.Banner or AdType.Native => (PlayerData.OpenAdAfterBannerOrNativeEnable, "OpenAdsBannerNative"),
+            _ => (true, ""),
+        };
+        if (isOn)
+            RequestOpenAd();
+        else
+            Log.Warning($"Requesting Open Ad After {kind}: Failed (reason: Remote Configs Value \"{remoteKey}\" is false).");
+    }
+
+    public bool IsAllowToShowOpenAd()
+    {
+        Log.Warning("Ask for show Open Ad permission...");
+        var denial = OpenAdDenial();
+        Log.Warning(denial is null
+            ? "Permission to show Open Ad is GRANTED!"
+            : $"Permission to show Open Ad is DENIED (reason: {denial}).");
+        return denial is null;
+    }
+
+    /// <summary>The flags are cleared last: while permission is asked, they still describe the ad that took the focus.</summary>
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            return;
+
+        Log.Info("Open Ad request at: OnApplicationFocus");
+        if (PlayerData.OpenAdAfterBannerOrNativeEnable)
+        {
+            RequestOpenAd();
+        }
+        else if (IsAllowToShowOpenAd())
+        {
+            this.AfterSeconds(FOCUS_DELAY, () =>
+            {
+                RequestOpenAd();
+                Facade.IsShowAds = false;
+            });
+        }
+
+        Facade.IsShowAds = Facade.IsShowRate = false;
+    }
+
+    string? OpenAdDenial()
+    {
+        var (launches, required) = (PlayerData.GetSessionCount(), PlayerData.OpenAdRequestedSession);
+        return !PlayerData.AdEnable ? "ads are turned off"
+            : !UseOpenAd ? "variable \"useOpenAd\" is false"
+            : !PlayerData.OpenAdEnable ? "Remote Configs Value \"OpenAd\" is false"
+            : launches < required ? $"session count is not enough [{launches} < {required}]"
+            : requestOpenAdCount > 0 ? "duplicate requests"
+            : Facade.IsShowAds || Facade.IsShowRate ? "other Ads are showing"
+            : null;
+    }
+
+    /// <summary>A change of focus can ask while the consent form is still up; no ad may be loaded before it is answered.</summary>
+    void TryShowOpenAd()
+    {
+        if (!requestOpenAd || !SceneLoader.Instance.IsLoadCompleted || !admobManager.IsStarted)
+            return;
+
+        requestOpenAd = false;
+        if (requestOpenAdCount == 0)
+            Run(ShowOpenAds());
+    }
+
+    IEnumerable<Wait> ShowOpenAds()
+    {
+        requestOpenAdCount++;
+        if (OpenAdsController is null)
+            admobManager.LoadOpenAd();
+
+        var start = Clock.RealTime;
+        while (OpenAdsController is null && Clock.RealTime - start < loadOpenAdDuration)
+            yield return Wait.NextFrame;
+
+        Log.Info($"Load Open Ad duration: {Clock.RealTime - start:0.##}");
+        requestOpenAdCount--;
+        if (OpenAdsController is null)
+        {
+            Log.Warning("Failed to show Open Ad (reason: load Open Ad time limit exceeded!)");
+            yield break;
+        }
+
+        Log.Info("Showing Open Ad: Double check for permisson");
+        if (IsAllowToShowOpenAd())
+            OpenAdsController.ShowOpenAd();
+    }
+}
