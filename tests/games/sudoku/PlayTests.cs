@@ -158,6 +158,21 @@ public class PlayTests
     }
 
     [Fact]
+    public void Hints_auto_notes_and_second_chances_come_only_with_an_ad_that_was_watched()
+    {
+        using var app = TestApp.StartWithAds(GameIndex.Sudoku, save: () => PrefInfo.HasSeenTutorial = true).Tap("9x9").Tap("Hard");
+        var (start, cell) = (Position, Board.selectedCell!);
+
+        app.Tap("Hint").CloseAd().WaitForAds().Tap("Auto note").CloseAd();
+        Assert.Equal(start, Position);
+        app.WaitForAds().Tap("Hint").FinishRewardedAd();
+        Assert.Equal(SolutionOf(cell), cell.number);
+
+        app.Lose().WaitForAds().Tap("Second chance").CloseAd().AssertShows("Mistake: 3/3");
+        app.WaitForAds().Tap("Second chance").FinishRewardedAd().AssertShows("Mistake: 2/3");
+    }
+
+    [Fact]
     public void The_statistics_of_all_eight_modes_are_reached_by_arrows_and_swipes()
     {
         using var app = TestApp.Start(GameIndex.Sudoku, save: () =>

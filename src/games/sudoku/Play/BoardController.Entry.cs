@@ -7,7 +7,7 @@ namespace Sudoku;
 public sealed partial class BoardController
 {
     const float AUTO_FILL_SECONDS = 1;
-    const float WAVE_SECONDS_PER_CELL = 0.035f;
+    const float WAVE_SECONDS_PER_CELL = 0.045f;
 
     public Color WrongAnswer = BoardArt.Wrong;
     public Color TrueNumber = BoardArt.Correct;

@@ -7,7 +7,8 @@ public sealed class Sudoku_Cell : Component
     const float BLINK_SECONDS = 0.2f;
     const float POP_SCALE = 1.45f;
     const float POP_SECONDS = 0.25f;
-    const float GLEAM_SECONDS = 0.16f;
+    const float GLEAM_SECONDS = 0.12f;
+    const float GLEAM_ALPHA = 0.45f;
 
     /// <summary>It was blank in the puzzle.</summary>
     public bool canChangeNumber = true;
@@ -92,7 +93,7 @@ public sealed class Sudoku_Cell : Component
     {
         StopBlink();
         Show(flash, BoardArt.Correct.WithAlpha(0));
-        flash.TweenAlpha(0.6f, GLEAM_SECONDS).BackAndForth(2).Delayed(delay).Then(() => flash.Hidden());
+        flash.TweenAlpha(GLEAM_ALPHA, GLEAM_SECONDS).BackAndForth(2).Delayed(delay).Then(() => flash.Hidden());
     }
 
     public void OnClickCell()

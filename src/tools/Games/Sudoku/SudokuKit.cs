@@ -14,29 +14,9 @@ public sealed class SudokuKit : Kit
 
     public override void Photograph(Gallery gallery)
     {
-        using var app = TestApp.Start(Game);
-        gallery.Shot(app, "menu");
-        gallery.Shot(app.Tap("9x9"), "difficulties");
-        gallery.Shot(app.Tap("Medium"), "tutorial-1");
-        gallery.Shot(app.Tap("Next page", settle: 1), "tutorial-2");
-        gallery.Shot(app.Tap("Next page", settle: 1), "tutorial-3");
-
-        app.Tap("Play").Wait(70).Solve(leaving: 16).EnterWrong(OpenCells.Last()).Select(Board.cells[40]);
-        gallery.Shot(app.Wait(1), "playing");
-        gallery.Shot(app.Tap("Pause"), "pause");
-        app.Tap("Next difficulty").Tap("Next difficulty").Tap("New game");
-        gallery.Shot(app.Tool("Auto note").Tool("Note").Wait(1), "notes");
-
-        gallery.Shot(app.Tool("Note").Lose().Wait(2), "lose");
-        gallery.Shot(app.Tap("New game"), "new-game");
-        gallery.Shot(app.Tap("Next board").Tap("Play").Solve(leaving: 14).Tool("Auto note").Wait(31), "small-board");
-        gallery.Strip(app.Solve(), "win", 1.2f);
-        gallery.Shot(app.Wait(1), "win");
-
-        app.Tap("New game").Tap("Play").Wait(12);
-        gallery.Shot(app.Restart(), "menu-continue");
-        gallery.Strip(app.Tap("Statistics", settle: 0), "statistics", 0.4f);
-        gallery.Shot(app.Tap("6x6 Professional", settle: 1), "statistics");
+        PhotographAVisit(gallery);
+        using var app = TestApp.StartWithAds(Game, save: () => PrefInfo.HasSeenTutorial = true).Tap("9x9").Tap("Hard");
+        gallery.Shot(app.EnterWrong(OpenCells.First()).Wait(5), "with-ads");
     }
 
     public override void Measure(Bench bench)
@@ -118,6 +98,33 @@ public sealed class SudokuKit : Kit
     }
 
     static PuzzleGenerator NewGenerator(int seed) => new(new(seed)) { logAllTechniques = false };
+
+    void PhotographAVisit(Gallery gallery)
+    {
+        using var app = TestApp.Start(Game);
+        gallery.Shot(app, "menu");
+        gallery.Shot(app.Tap("9x9"), "difficulties");
+        gallery.Shot(app.Tap("Medium"), "tutorial-1");
+        gallery.Shot(app.Tap("Next page", settle: 1), "tutorial-2");
+        gallery.Shot(app.Tap("Next page", settle: 1), "tutorial-3");
+
+        app.Tap("Play").Wait(70).Solve(leaving: 16).EnterWrong(OpenCells.Last()).Select(Board.cells[40]);
+        gallery.Shot(app.Wait(1), "playing");
+        gallery.Shot(app.Tap("Pause"), "pause");
+        app.Tap("Next difficulty").Tap("Next difficulty").Tap("New game");
+        gallery.Shot(app.Tool("Auto note").Tool("Note").Wait(1), "notes");
+
+        gallery.Shot(app.Tool("Note").Lose().Wait(2), "lose");
+        gallery.Shot(app.Tap("New game"), "new-game");
+        gallery.Shot(app.Tap("Next board").Tap("Play").Solve(leaving: 14).Tool("Auto note").Wait(31), "small-board");
+        gallery.Strip(app.Solve(), "win", 1.2f);
+        gallery.Shot(app.Wait(1), "win");
+
+        app.Tap("New game").Tap("Play").Wait(12);
+        gallery.Shot(app.Restart(), "menu-continue");
+        gallery.Strip(app.Tap("Statistics", settle: 0), "statistics", 0.4f);
+        gallery.Shot(app.Tap("6x6 Professional", settle: 1), "statistics");
+    }
 
     static TestApp CheckRestoring(TestApp app)
     {
