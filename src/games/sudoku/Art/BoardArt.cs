@@ -17,7 +17,7 @@ public static class BoardArt
     public static readonly Color OddBox = Color.Hex(0x1D2358);
     public static readonly Color Selected = Color.Hex(0x6A35E0);
     public static readonly Color SameDigit = Color.Hex(0x4B2F94);
-    public static readonly Color Peer = Color.Hex(0x34429A);
+    public static readonly Color Peer = Color.Hex(0x3847A6);
     public static readonly Color Wrong = Color.Hex(0xFF7A85);
     public static readonly Color Correct = Palette.Cyan;
     public static readonly Color Note = Color.Hex(0xC9D0F7);

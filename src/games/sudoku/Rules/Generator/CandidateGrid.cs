@@ -3,6 +3,7 @@ namespace Sudoku;
 /// <summary>The generator's working grid: its cells, its sets, and which sets have changed.</summary>
 public sealed class CandidateGrid
 {
+    public readonly Vector2Int areaSize;
     public readonly int matrixSize;
     public readonly Cell[,] matrix;
 
@@ -11,7 +12,6 @@ public sealed class CandidateGrid
 
     public readonly List<Set> allSets = [];
 
-    readonly Vector2Int areaSize;
     int changedSets;
 
     public CandidateGrid(Vector2Int areaSize)
@@ -22,6 +22,7 @@ public sealed class CandidateGrid
         AddSets(SudokuSetType.Area, position => AreaStartPosition(position.X, position.Y));
         AddSets(SudokuSetType.Row, position => position.Y);
         AddSets(SudokuSetType.Col, position => position.X);
+        InitMatrix();
     }
 
     public Vector2Int AreaStartPosition(int x, int y) => new(x - x % areaSize.X, y - y % areaSize.Y);

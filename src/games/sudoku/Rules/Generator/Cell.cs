@@ -8,32 +8,32 @@ public sealed class Cell(Vector2Int position, int size)
     readonly int realMask = (1 << (size + 1)) - 2;
     int mask = ALL_BITS;
 
-    public int Value { get; set; }
+    public int Value { get; set => (field, Candidates) = (value, value <= 0 ? Mask : 0); }
 
     public Vector2Int Position => position;
 
     public int Size => size;
 
     /// <summary>Bit d is set while digit d is possible.</summary>
-    public int Mask { get => mask & realMask; set => mask = value; }
+    public int Mask { get => mask & realMask; set => (mask, Candidates) = (value, IsEmpty ? value & realMask : 0); }
 
     public int Entropy => Bitmask.GetOnBitAmount(Mask);
 
     public bool IsEmpty => Value <= 0;
 
-    /// <summary>The mask of an empty cell; a filled one has none.</summary>
-    public int Candidates => IsEmpty ? Mask : 0;
+    /// <summary>The mask of an empty cell; a filled one has none. It is kept ready, as the solver reads little else.</summary>
+    public int Candidates { get; private set; }
 
     /// <summary>One bit for each of the three sets that it lies in.</summary>
     public int Sets { get; set; }
 
-    public void Reset() => (Value, mask) = (0, ALL_BITS);
+    public void Reset() => (Value, Mask) = (0, ALL_BITS);
 
-    public void RemoveCandidate(int d) => mask = Bitmask.OffBit(mask, d);
+    public void RemoveCandidate(int d) => Mask = Bitmask.OffBit(mask, d);
 
-    public void FillCandidate(int d) => mask = Bitmask.OnBit(mask, d);
+    public void FillCandidate(int d) => Mask = Bitmask.OnBit(mask, d);
 
-    public void RemoveAllCandidate() => mask = 0;
+    public void RemoveAllCandidate() => Mask = 0;
 
     public bool IsExistCandidate(int d) => Bitmask.GetBit(mask, d);
 

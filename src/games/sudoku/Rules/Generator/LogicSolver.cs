@@ -36,16 +36,18 @@ public sealed class LogicSolver(CandidateGrid grid, Action<Technique> onUsed)
         };
     }
 
-    /// <summary>The digits with exactly one place left in the set, and those with more.</summary>
+    /// <summary>The digits with just one place left in the set, which they still share with others; and those with more places.</summary>
     static (int Single, int Several) CountPlaces(Set set)
     {
-        var (seen, several) = (0, 0);
+        var (seen, several, alone) = (0, 0, 0);
         foreach (var cell in set.cells)
         {
-            several |= seen & cell.Candidates;
-            seen |= cell.Candidates;
+            var candidates = cell.Candidates;
+            several |= seen & candidates;
+            seen |= candidates;
+            alone |= Bitmask.WithoutLowestBit(candidates) == 0 ? candidates : 0;
         }
-        return (seen & ~several, several);
+        return (seen & ~several & ~alone, several);
     }
 
     bool Search(ref int pendingSets, Func<LogicSolver, Set, bool> apply)

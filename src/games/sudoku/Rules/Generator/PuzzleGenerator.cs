@@ -23,6 +23,8 @@ public sealed partial class PuzzleGenerator(Random random)
 
     public void InitAllSet()
     {
+        if (grid?.areaSize == areaSize)
+            return;
         grid = new(areaSize);
         solver = new(grid, LogTechnique);
     }
