@@ -83,7 +83,7 @@ public sealed partial class Board
             bot.MakeMove(isHint, randomize: true);
             if (!isHint)
                 HighlightLastMove();
-            StopThinking();
+            EndThinking();
         });
     }
 
@@ -126,10 +126,10 @@ public sealed partial class Board
     {
         (currentTurn, isPlayerStartHolding, isPlacePieceCompleted) = (Turn.First, false, true);
         GameplayUI.Instance.SetPlayerTurn(currentTurn);
-        StopThinking();
+        EndThinking();
     }
 
-    void StopThinking()
+    void EndThinking()
     {
         isBotThinking = false;
         hintButtonImage.KillTweens();

@@ -29,8 +29,7 @@ public sealed class BoardSelectorUI : Control
 
     public BoardSelectorUI()
     {
-        previousButton = Theme.IconButton(Icon.ChevronLeft, "Smaller board", () => MoveToRelativeImage(-1), size: 100);
-        nextButton = Theme.IconButton(Icon.ChevronRight, "Larger board", () => MoveToRelativeImage(1), size: 100);
+        (previousButton, nextButton) = (Arrow(Icon.MenuLeft, "Smaller board", -1), Arrow(Icon.MenuRight, "Larger board", 1));
         this.Sized(Screen.WIDTH, IMAGE_SIDE).With(Layout.Row(0, previousButton, matrixBuildSizeName, nextButton).At(0, -304));
     }
 
@@ -80,6 +79,13 @@ public sealed class BoardSelectorUI : Control
         var travel = currMousePos.X - lastMousePos.X;
         if (MathF.Abs(travel) > minDistance && Node.GetAbove<PopUp>() is not { IsClosing: true })
             MoveToRelativeImage(-MathF.Sign(travel));
+    }
+
+    Button Arrow(Icon icon, string name, int inc)
+    {
+        var arrow = Theme.IconButton(icon, name, () => MoveToRelativeImage(inc), size: 100);
+        arrow.Glyph.Scaled(1.7f);
+        return arrow;
     }
 
     void Choose()

@@ -6,12 +6,13 @@ public static class OptionsScreen
     const float WIDTH = 900;
 
     /// <summary>In the order of <see cref="RuleSet"/>.</summary>
-    static readonly string[] RULE_TEXTS = ["Any full line wins", "A line closed in at both ends does not win"];
+    static readonly string[] RULE_TEXTS = ["Every line that is long enough wins", "A line closed in at both ends does not win"];
 
     public static PopUp BuildPage(GameplayUI ui)
     {
         var explanation = Theme.Caption(RULE_TEXTS[0]);
         var rules = Theme.Picker("rules", Enum.GetNames<RuleSet>(), WIDTH);
+        rules.Node.Get<Image>()!.Sprite = ThemeArt.Tray;
         rules.onChangeValue = () =>
         {
             ui.SetRuleSet((RuleSet)rules.Index);
