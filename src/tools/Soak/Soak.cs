@@ -26,7 +26,8 @@ public sealed class Soak(Kit kit, TestApp app, Random random)
                 for (; (seed - firstSeed) * ROUND_MINUTES < minutes; seed++)
                     PlayRound(kit, seed, ROUND_MINUTES * 60);
                 kit.Prove(seed = firstSeed);
-                Console.WriteLine($"{kit.Name}: {minutes} minutes, nothing found");
+                var replacements = HostileValues.Prove(kit, seed);
+                Console.WriteLine($"{kit.Name}: {minutes} minutes and {replacements} hostile stored values, nothing found");
             }
             catch (Exception exception)
             {
