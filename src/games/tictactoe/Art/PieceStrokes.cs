@@ -39,7 +39,8 @@ public static class PieceStrokes
 
     static Vector2[] Arc(float share) =>
     [
-        .. Enumerable.Range(0, CIRCLE_STEPS + 1).Select(i => Vector2.FromAngle(90 + 360 * share * i / CIRCLE_STEPS) * BoardArt.O_RADIUS * UNIT),
+        .. Enumerable.Range(0, CIRCLE_STEPS + 1)
+            .Select(i => Vector2.FromAngle(90 + 360 * share * i / CIRCLE_STEPS) * BoardArt.O_RADIUS * UNIT),
     ];
 
     sealed class Stroke : ISceneObject

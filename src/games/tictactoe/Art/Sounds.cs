@@ -10,6 +10,7 @@ public static class Sounds
     const float FADE_SECONDS = 0.2f;
 
     static readonly Echo ALLEY = new(0.12f, 0.22f);
+    static readonly Timbre SWELL = Timbre.Noise with { Attack = 0.5f, Decay = 0.5f, Resonance = 4, Release = 0.15f };
 
     static readonly Tune Background = new()
     {
@@ -38,16 +39,20 @@ public static class Sounds
         Audio.Sound("PlaceVirtualPiece", 0.45f, ALLEY, Tone.Run(Timbre.Bell, "E6 A6", 0.08f, 0.35f)),
         Audio.Sound("DrawLine", 0.65f, ALLEY,
         [
-            new(Timbre.Noise with { Attack = 0.5f, Decay = 0.5f, Resonance = 4, Release = 0.15f }, 500, 0.85f) { EndHertz = 4000, Gain = 0.4f },
+            new(SWELL, 500, 0.85f) { EndHertz = 4000, Gain = 0.4f },
             .. Tone.Run(Timbre.Glass, "A4 . . C5 . E5 G5 A5 C6 E6", 0.08f, 0.3f),
         ]),
         Audio.Sound("GameDraw", 0.75f, ALLEY,
-            [.. Tone.Run(Timbre.Marimba, "E5 D5 E5 D5", 0.14f, 0.35f), .. Tone.Chord(Timbre.Keys, "A3 D4 E4 A4", 1, start: 0.56f, gain: 0.5f)]),
+        [
+            .. Tone.Run(Timbre.Marimba, "E5 D5 E5 D5", 0.14f, 0.35f),
+            .. Tone.Chord(Timbre.Keys, "A3 D4 E4 A4", 1, start: 0.56f, gain: 0.5f),
+        ]),
     ];
 
     public static void FadeMusic(float volume) => AudioManager.Instance.ChangeVolume(MUSIC, volume, FADE_SECONDS);
 
     public static void PlayTap() => AudioManager.Instance.Play("TapButton");
 
-    static Tone Scratch(float start) => new(Timbre.Noise with { Resonance = 2 }, 3600, 0.07f) { EndHertz = 1800, Start = start, Gain = 0.35f };
+    static Tone Scratch(float start) =>
+        new(Timbre.Noise with { Resonance = 2 }, 3600, 0.07f) { EndHertz = 1800, Start = start, Gain = 0.35f };
 }

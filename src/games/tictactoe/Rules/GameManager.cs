@@ -33,6 +33,9 @@ public static class GameManager
         return moves;
     }
 
-    static T Read<T>(string key, T fallback) where T : struct, Enum =>
-        (T)Enum.ToObject(typeof(T), Prefs.GetInt(key, Convert.ToInt32(fallback))) is var stored && Enum.IsDefined(stored) ? stored : fallback;
+    static T Read<T>(string key, T fallback) where T : struct, Enum
+    {
+        var stored = (T)Enum.ToObject(typeof(T), Prefs.GetInt(key, Convert.ToInt32(fallback)));
+        return Enum.IsDefined(stored) ? stored : fallback;
+    }
 }

@@ -75,8 +75,9 @@ public sealed partial class GameplayUI
             twoPlayersTitle,
             SettingButton.Build(SettingType.Audio).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
             winConditionUI.Pinned(Anchor.Top, y: 244),
-            Layout.Row(100, PlayerCard(player1TurnBorder, player1Piece, player1Name), PlayerCard(player2TurnBorder, player2Piece, player2Name))
-                .Pinned(Anchor.Top, y: 336),
+            Layout.Row(100,
+                PlayerCard(player1TurnBorder, player1Piece, player1Name),
+                PlayerCard(player2TurnBorder, player2Piece, player2Name)).Pinned(Anchor.Top, y: 336),
             Theme.Caption("vs", TextSize.BODY).Sized(90, PLAYER_CARD.Y).Pinned(Anchor.Top, y: 332));
         bottomUI.Stretched().Hidden().With(Theme.ToolBar(undoButton, hintButton));
         return new SafeArea().With(topUI, bottomUI);

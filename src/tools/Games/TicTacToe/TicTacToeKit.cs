@@ -75,12 +75,10 @@ public sealed class TicTacToeKit : Kit
         var (board, grid) = (Board.Instance, Bot.Instance.Grid);
         Check.That(grid.binMatrix.Cast<int>().SequenceEqual(board.BinMatrix.Cast<int>()), "the bot's grid is the board's");
         Check.That(grid.moveLog.SequenceEqual(board.MoveLog), "the bot's log is the board's");
-        Check.That(
-            board.MoveLog.Select(move => move.Player).Append((int)board.CurrentTurn).Index().All(turn => turn.Item == 1 - turn.Index % 2 * 2),
-            "turns alternate");
-        Check.That(
-            board.MatrixSize.Cells().All(cell => board.BinMatrix.At(cell) == (board.PieceAt(cell) is { IsRunning: true } stone ? stone.player : 0)),
-            "the grid is what is shown");
+        var turns = board.MoveLog.Select(move => move.Player).Append((int)board.CurrentTurn);
+        Check.That(turns.Index().All(turn => turn.Item == (turn.Index % 2 == 0 ? 1 : -1)), "turns alternate");
+        var shown = board.MatrixSize.Cells().Select(cell => board.PieceAt(cell) is { IsRunning: true } stone ? stone.player : 0);
+        Check.That(shown.SequenceEqual(board.BinMatrix.Cast<int>()), "the grid is what is shown");
 
         // Not every time, or the soak would never fidget while the bot thinks.
         if (Clock.Frame % 4 == 0)

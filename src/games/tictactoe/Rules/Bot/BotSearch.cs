@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace TicTacToe;
 
-/// <summary>One alpha-beta search that deepens pass by pass until its time is up. It has its own copy of the grid, for any thread.</summary>
+/// <summary>One alpha-beta search that deepens pass by pass until its time is up. It works on a copy of the grid.</summary>
 public sealed class BotSearch
 {
     const int LAST_PASS = 10;

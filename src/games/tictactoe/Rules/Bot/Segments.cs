@@ -16,7 +16,8 @@ public static class Segments
         public List<int[]> FindSelfPatternsInPosition(Vector2Int pos, int player) =>
         [
             .. Utilities.Directions.Take(Utilities.AXES).Select(axis => Framed(
-                player, [.. Reach(binMatrix, pos, axis, player).Reverse(), binMatrix.At(pos), .. Reach(binMatrix, pos, axis * -1, player)])),
+                player,
+                [.. Reach(binMatrix, pos, axis, player).Reverse(), binMatrix.At(pos), .. Reach(binMatrix, pos, axis * -1, player)])),
         ];
 
         /// <summary>The eight halves that a stone cuts its opponent's segments into.</summary>
