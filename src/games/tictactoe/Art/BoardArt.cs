@@ -55,9 +55,9 @@ public static class BoardArt
     public static Sprite Beam(Vector2 size) => new(size.X, size.Y, p =>
     {
         var line = Figure.Line(new Vector2((size.Y - size.X) / 2, 0), new Vector2((size.X - size.Y) / 2, 0));
-        p.Glow(line.Stroked(size.Y * 0.7f), Color.White.WithAlpha(0.55f), size.Y * 0.25f).Stroke(line, Color.White, size.Y * 0.36f);
+        Halo(p, line, Color.White, size.Y * 1.2f, layers: 10).Stroke(line, Color.White, size.Y * 0.36f);
     })
-    { Bleed = size.Y * 0.7f };
+    { Bleed = size.Y * 0.15f };
 
     /// <summary>A board of that size with a game that X has just won, for the carousel.</summary>
     public static Sprite Preview(MatrixBuildSize size) => new(440, 440, p =>
@@ -89,7 +89,19 @@ public static class BoardArt
     static void PaintFrame(Painter p, float corner)
     {
         var box = Figure.Box(p.Size, corner);
-        p.Fill(box, Brush.Vertical(Palette.Well.Mix(Palette.Card, 0.25f), Palette.Well)).Tube(box, Palette.Violet, 8);
+        Halo(p.Fill(box, Palette.Well.Mix(Palette.Card, 0.12f)), box, Palette.Violet, 40, layers: 6)
+            .Stroke(box, Palette.Violet, 8).Stroke(box, CoreOf(Palette.Violet), 8 * CORE_SHARE);
+    }
+
+    /// <summary>A glow of faint strokes. Blurring art as large as the board would hold up the frame that first shows it.</summary>
+    static Painter Halo(Painter p, Figure figure, Color color, float width, int layers)
+    {
+        for (var layer = 1; layer <= layers; layer++)
+        {
+            var reach = (float)layer / layers;
+            p.Stroke(figure, color.WithAlpha((1.15f - reach) / layers), width * float.Lerp(0.25f, 1, reach));
+        }
+        return p;
     }
 
     static Sprite TurnBorder(Color color) => Sprite.Resizable(bleed: 22, paint: p =>
