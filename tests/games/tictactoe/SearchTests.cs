@@ -50,6 +50,20 @@ public class SearchTests
         Assert.Null(settings.DrawBadMove([], random));
     }
 
+    [Theory]
+    [InlineData(GameDifficulty.Hard)]
+    [InlineData(GameDifficulty.Hell)]
+    public void A_search_allocates_nothing_for_each_position(GameDifficulty difficulty)
+    {
+        var grid = GridOf(MatrixBuildSize._11x11, MIDDLE_GAME);
+        var search = new BotSearch(grid, Settings(difficulty) with { PositionsPerMillisecond = 400 }, new(1), new(capacity: 200_000));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        search.DecidingMove(grid.moveLog[^1], isHint: false);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, search.EvalutedPositions);
+    }
+
     [Fact]
     public void A_cancelled_search_does_not_sleep_to_its_deadline()
     {
