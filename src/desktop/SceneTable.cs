@@ -18,6 +18,7 @@ public static class SceneTable
         new("ludo", Ludo.LudoScene.Build),
         new("vexoarrow", VexoArrow.VexoArrowScene.Build),
         new("stackdrop", Stackdrop.StackdropScene.Build),
+        new("sudoku-viewer", scene => Sudoku.ViewerScene.Build(scene, options.Levels)),
         .. options.ExtraScenes,
     ];
 

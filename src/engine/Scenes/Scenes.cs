@@ -18,6 +18,9 @@ public static class Scenes
         return load = new(index);
     }
 
+    /// <summary>The place of the scene with that name in the table, or -1.</summary>
+    public static int IndexOf(string name) => table.Select(entry => entry.Name).ToList().IndexOf(name);
+
     /// <summary>The first such component on an active node, or null.</summary>
     public static T? Find<T>() where T : class => Root.FindAll<T>().FirstOrDefault();
 

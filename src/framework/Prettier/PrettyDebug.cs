@@ -11,10 +11,16 @@ public static class PrettyDebug
 
     public static void LogError(string content, Color color, bool setBold = false) => Write(Engine.Log.Error, content, color, setBold);
 
-    static void Write(Action<string> log, string content, Color color, bool setBold)
+    /// <summary>The text in the tags that give it that colour.</summary>
+    public static string Colorized(string content, Color color, bool setBold = false)
     {
         var colored = $"<color=#{color.ToHex()}>{content}</color>";
+        return setBold ? $"<b>{colored}</b>" : colored;
+    }
+
+    static void Write(Action<string> log, string content, Color color, bool setBold)
+    {
         if (enableLog)
-            log(setBold ? $"<b>{colored}</b>" : colored);
+            log(Colorized(content, color, setBold));
     }
 }

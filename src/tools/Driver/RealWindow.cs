@@ -7,7 +7,7 @@ namespace Tools;
 /// <summary>The real executable in a 540x960 window on a display of its own, worked with a real mouse.</summary>
 public sealed class RealWindow : IDisposable
 {
-    static readonly Vector2 SIZE = Screen.Size / 2;
+    public static readonly Vector2 SIZE = Screen.Size / 2;
     static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
 
     readonly TemporaryFolder folder = new();
@@ -41,8 +41,11 @@ public sealed class RealWindow : IDisposable
 
     public DateTime StartedAt { get; }
 
+    /// <summary>What the display shows, row by row from the top, in the form of <see cref="Renderer.Frame"/>.</summary>
+    public byte[] Pixels => File.ReadAllBytes(folder["Xvfb_screen0"])[^(4 * (int)SIZE.X * (int)SIZE.Y)..];
+
     /// <summary>A fingerprint of what the display shows.</summary>
-    public string Picture => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(folder["Xvfb_screen0"])));
+    public string Picture => Convert.ToHexString(SHA256.HashData(Pixels));
 
     public string[] LogLines => Directory.Exists(folder["data"])
         ? [.. Directory.GetFiles(folder["data"], "log.txt", SearchOption.AllDirectories).SelectMany(File.ReadAllLines)]
@@ -75,9 +78,15 @@ public sealed class RealWindow : IDisposable
         return picture;
     }
 
-    /// <summary>At a point of the logical screen.</summary>
-    public void Click(Vector2 point) =>
-        Xdotool("mousemove", $"{(int)(SIZE.X / 2 + point.X / 2)}", $"{(int)(SIZE.Y / 2 - point.Y / 2)}", "click", "1");
+    /// <summary>The pixel that shows a point of the logical screen.</summary>
+    public static Vector2Int PixelOf(Vector2 point) => new((int)(SIZE.X / 2 + point.X / 2), (int)(SIZE.Y / 2 - point.Y / 2));
+
+    /// <summary>At a point of the logical screen. The mouse then leaves, so that it lights nothing up.</summary>
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1", "mousemove", "1", "1"]);
+
+    /// <summary>Through points of the logical screen, resting at each.</summary>
+    public void Drag(params Vector2[] points) => Xdotool(
+        [.. MoveTo(points[0]), "mousedown", "1", .. points.SelectMany(point => (string[])[.. MoveTo(point), "sleep", "0.4"]), "mouseup", "1"]);
 
     public void Xdotool(params string[] arguments)
     {
@@ -100,6 +109,8 @@ public sealed class RealWindow : IDisposable
         server.Dispose();
         folder.Dispose();
     }
+
+    static string[] MoveTo(Vector2 point) => ["mousemove", $"{PixelOf(point).X}", $"{PixelOf(point).Y}"];
 
     void Terminate(Process process)
     {

@@ -13,10 +13,10 @@ public static class PlayerData
     const string openAdAfterRewardOrInterEnable = "OpenAd_After_RewardOrInter_Enable";
     const string openAdAfterBannerOrNativeEnable = "OpenAd_After_BannerOrNative_Enable";
     const string gamesCompleted = "GamesCompleted";
-    const string CurrentDailyIndexStr = "CurrentDailyIndex";
-    const string DayClaimed = "DayClaimed";
-    const string Complete7DayStr = "Complete7Day";
-    const string LastDayLoginStr = "LastDayLogin";
+    public const string CurrentDailyIndexStr = "CurrentDailyIndex";
+    public const string DayClaimed = "DayClaimed";
+    public const string Complete7DayStr = "Complete7Day";
+    public const string LastDayLoginStr = "LastDayLogin";
     const int LAST_DAILY_INDEX = 6;
 
     // Ads and counters

@@ -1,5 +1,5 @@
 /// <summary>Pulls the top edge of a stretched rectangle down by half of what a notch covers.</summary>
-public sealed class SafeAreaHandler : Component
+public class SafeAreaHandler : Component
 {
     /// <summary>The offsets of the lower-left and upper-right corners that were applied.</summary>
     public (Vector2 Min, Vector2 Max) Offsets { get; private set; }

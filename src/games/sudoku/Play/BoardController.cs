@@ -1,0 +1,145 @@
+using Common;
+using Korvane.System.General;
+
+namespace Sudoku;
+
+/// <summary>
+/// The board and its rules. This file builds it and keeps its time. The controller stands apart from the board object that it shows
+/// and hides, so that a paused game is still saved when the window closes.
+/// </summary>
+public sealed partial class BoardController : SceneInstance<BoardController>
+{
+    public const int MAX_MISTAKES = 3;
+
+    /// <summary>The board object: the grid of boxes, with the tray's image on its node.</summary>
+    public required GridLayout gridLayout;
+
+    public required Label modeText;
+    public required Label mistakeText;
+    public required Label timerText;
+    public Func<Sudoku_Cell> cellTemplate9x9 = () => new(GameBoard._9x9);
+    public Func<Sudoku_Cell> cellTemplate6x6 = () => new(GameBoard._6x6);
+    public Func<GameBoard, Sudoku_BaseCell> baseCellTemplate = board => new(board);
+    public Vector2 cellSize9x9 = BoardArt.CellSize(GameBoard._9x9);
+    public Vector2 cellSize6x6 = BoardArt.CellSize(GameBoard._6x6);
+    public Vector2 baseCellSize9x9 = BoardArt.BoxSize(GameBoard._9x9);
+    public Vector2 baseCellSize6x6 = BoardArt.BoxSize(GameBoard._6x6);
+
+    public GameMode mode = new();
+    public int[] datas = [];
+    public int[] dataSolutions = [];
+    public Sudoku_BaseCell[] baseCells = [];
+
+    /// <summary>Row by row; empty until a level is built.</summary>
+    public Sudoku_Cell[] cells = [];
+
+    /// <summary>The cells that show each digit.</summary>
+    public readonly Dictionary<int, List<Sudoku_Cell>> positions = [];
+
+    public int mistake;
+    public bool isPlaying;
+    public float time;
+
+    public Vector2 boardSize => new(mode.board.Side);
+
+    static Sudoku_NumberButtonController Pad => Sudoku_NumberButtonController.instance;
+
+    static Sudoku_LevelMap Level => Sudoku_LevelMap.instance;
+
+    public void Initialize()
+    {
+        if (Cached is not null && Cached != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        (Cached, isPlaying) = (this, false);
+        for (var digit = 0; digit <= Geometry.MAX_SIDE; digit++)
+            positions[digit] = [];
+        LoadDataFromJson();
+    }
+
+    public void SetUp(GameMode gameMode)
+    {
+        mode = gameMode;
+        ClearData();
+        modeText.Text = $"{mode}";
+        if (PrefInfo.IsContinue)
+            RestoreCounters();
+        Sudoku_BoosterController.instance.SetUp();
+        Pad.SetUp();
+        isPlaying = true;
+    }
+
+    public void Init(int[] datas, int[] dataSolutions)
+    {
+        (this.datas, this.dataSolutions) = (datas, dataSolutions);
+        var board = mode.board;
+        (gridLayout.Columns, gridLayout.Node.Get<Image>()!.Sprite) = (board.BoxHeight, BoardArt.Tray(board));
+        cells = new Sudoku_Cell[board.CellCount];
+        baseCells = [.. Enumerable.Range(0, board.Side).Select(BuildBox)];
+
+        SetCellClicked(baseCells.SelectMany(box => box.cells.Take(board.Side)).FirstOrDefault(cell => cell.number == 0));
+        Pad.SetNumberColorDependingOnAmount();
+    }
+
+    /// <summary>Forgets the saved game and all that was counted, but not the puzzle.</summary>
+    public void ResetBoardController()
+    {
+        (Sudoku_Utilities.LevelPrefsData, savedDatalevel) = ("", new());
+        RestoreCounters();
+    }
+
+    public void HideByPause(bool isPause) => gridLayout.Node.SetActive(isPlaying = !isPause);
+
+    public void Active() => gridLayout.Node.SetActive(true);
+
+    public void Deactive() => gridLayout.Node.SetActive(false);
+
+    public void SetTextMistake() => mistakeText.Text = $"Mistake: {mistake}/{MAX_MISTAKES}";
+
+    protected override void Update()
+    {
+        if (!isPlaying || Home.Instance.IsRunning || !gridLayout.IsRunning)
+            return;
+
+        var shownSecond = (int)time;
+        time += Clock.Delta;
+        if ((int)time != shownSecond)
+            Sudoku_Utilities.DisplayTime(timerText, time);
+    }
+
+    void ClearData()
+    {
+        (isAutoNote, isNote, selectedCell) = (false, false, null);
+        (datas, dataSolutions, cells, baseCells, highlightSequenceCells) = ([], [], [], [], []);
+        gridLayout.Node.DestroyChildren();
+        foreach (var showing in positions.Values)
+            showing.Clear();
+    }
+
+    Sudoku_BaseCell BuildBox(int boxNumber)
+    {
+        var (cellTemplate, cellSize, boxSize) = mode.board == GameBoard._9x9
+            ? (cellTemplate9x9, cellSize9x9, baseCellSize9x9)
+            : (cellTemplate6x6, cellSize6x6, baseCellSize6x6);
+        var box = baseCellTemplate(mode.board).Sized(boxSize);
+        box.SetColor(boxNumber);
+        foreach (var (k, index) in mode.board.Box(boxNumber).Index())
+        {
+            var cell = cells[index] = cellTemplate().Sized(cellSize);
+            cell.SetUp(datas[index]);
+            cell.SetPosition(index);
+            box.AddCell(cell, k);
+            AddCellPositions(cell.number, cell);
+            if (PrefInfo.IsContinue)
+                RestoreCell(cell);
+        }
+        return box.In(gridLayout);
+    }
+
+    void AddCellPositions(int number, Sudoku_Cell cell) => positions[number].Add(cell);
+
+    void RemoveCellPosition(int number, Sudoku_Cell cell) => positions[number].Remove(cell);
+}

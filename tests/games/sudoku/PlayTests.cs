@@ -1,0 +1,199 @@
+using Common;
+using Tools.SudokuGame;
+using static Tools.SudokuGame.SudokuPlayer;
+
+namespace Sudoku.Tests;
+
+public class PlayTests
+{
+    [Fact]
+    public void The_tutorial_opens_over_the_first_game_only_and_holds_the_clock()
+    {
+        using var app = TestApp.Start(GameIndex.Sudoku);
+        Assert.False(app.CanTap("Continue"));
+
+        app.Tap("9x9").Tap("Medium").Wait(2).AssertShows("Fill the grid").Tap("Next page").Tap("Next page");
+        Assert.Equal(0, Board.time);
+        app.Tap("Play").Wait(1).AssertShows("9x9 Medium").AssertShows("00:01");
+
+        app.Tap("Pause").Wait(5).Tap("Next board").Tap("New game").AssertShows("6x6 Medium");
+        Assert.Equal((true, false), (KeyOf(6).IsRunning, KeyOf(7).IsRunning));
+        Assert.Equal(
+            ["Sudoku_9x9_Medium", "Sudoku_6x6_Medium"],
+            app.Analytics.Where(line => (string?)line["event"] == "level_start").Select(line => (string?)line["level_mode"]));
+        Assert.Equal(1, Prefs.GetInt("gamestarted_mode_5"));
+    }
+
+    [Fact]
+    public void A_wrong_digit_costs_one_mistake_and_a_right_one_locks_its_cell_until_undone()
+    {
+        using var app = NewGame("9x9", "Professional");
+        var cell = Board.selectedCell!;
+        var wrong = WrongDigitFor(cell);
+        var count = KeyOf(wrong).count;
+
+        app.Digit(wrong).AssertShows("Mistake: 1/3");
+        Assert.Equal((wrong, count - 1, Board.WrongAnswer), (cell.number, KeyOf(wrong).count, cell.numberText.Color));
+        app.Digit(wrong);
+        Assert.Equal((0, count, 1), (cell.number, KeyOf(wrong).count, Board.mistake));
+
+        app.Tool("Undo").Tool("Note").Tool("Hint").Digit(wrong).Tool("Erase").Tool("Note").Digit(wrong);
+        Assert.Equal((SolutionOf(cell), count, 1), (cell.number, KeyOf(wrong).count, Board.mistake));
+
+        app.Tool("Undo");
+        Assert.Equal((wrong, false, 1), (cell.number, cell.IsFixed, Board.mistake));
+        app.Tool("Erase");
+        Assert.Equal((0, "Delete"), (cell.number, app.Sounds[^1]));
+    }
+
+    [Fact]
+    public void Notes_refuse_a_conflict_give_way_to_a_right_entry_and_come_back_with_undo()
+    {
+        using var app = NewGame("9x9", "Professional");
+        var row = Board.cells.Chunk(9).First(cells => cells.Count(cell => cell.IsFixed) is > 0 and < 8);
+        var (cell, clue) = (row.First(cell => !cell.IsFixed), row.First(cell => cell.IsFixed));
+
+        app.Select(cell).Tool("Note").Digit(clue.number);
+        Assert.Equal(clue.number, Assert.Single(Board.cells, each => each.isBlinkColor).number);
+        Assert.Empty(Board.UndoStorage);
+
+        app.Digit(SolutionOf(cell)).Tool("Note");
+        var ownNotes = Position;
+        app.Tool("Auto note");
+        Assert.All(OpenCells, open => Assert.True(open.IsNoteNumberActive(SolutionOf(open))));
+        Assert.DoesNotContain(row, each => each.IsNoteNumberActive(clue.number));
+
+        var notes = cell.GetNoteNumbersActive();
+        app.EnterRight(cell);
+        Assert.DoesNotContain(row, each => each.IsNoteNumberActive(cell.number));
+        app.Tool("Undo");
+        Assert.Equal(notes, cell.GetNoteNumbersActive());
+        app.Tool("Undo");
+        Assert.Equal(ownNotes, Position);
+    }
+
+    [Fact]
+    public void A_win_is_counted_shown_and_not_continued()
+    {
+        using var app = NewGame("6x6", "Professional").SetFocus(false).SetFocus(true).Wait(60).Solve();
+
+        // Nothing may come between the last move and its result.
+        app.Tool("Undo").Tap("How to play", settle: 2).AssertShows("Solved!").AssertShows("Pro");
+
+        Assert.Empty(OpenCells);
+        Assert.Contains("Sudoku_Win_6x6 Professional", app.AnalyticsNames);
+        Assert.Equal((2, Board.time), (Prefs.GetInt("TotalUnlockedLevel_3"), Prefs.GetFloat("besttime_3")));
+        var time = Board.timerText.Text;
+        Assert.False(app.Restart().CanTap("Continue"));
+        app.Tap("Statistics").Tap("6x6 Professional", settle: 1).AssertShows("100").AssertShows(time);
+        Assert.Equal(3, app.Labels.Count(label => label.Text == "1"));
+    }
+
+    [Fact]
+    public void A_second_chance_is_saved_on_closing_and_a_retry_starts_the_same_puzzle_afresh()
+    {
+        using var app = NewGame("9x9", "Hard");
+        var start = Position;
+
+        app.Solve(leaving: 30).Lose().Tap("Second chance").AssertShows("Mistake: 2/3");
+        app.Restart().Tap("Continue").AssertShows("Mistake: 2/3");
+        Assert.Equal(30, OpenCells.Count());
+
+        app.Lose().Tap("Retry").AssertShows("00:00");
+        Assert.Equal((start, 1), (Position, Sudoku_Utilities.GetGameStarted(6)));
+
+        app.Lose().Tap("Home");
+        Assert.False(app.Restart().CanTap("Continue"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_paused_game_comes_back_with_its_notes_and_history(bool leavesByHomeButton)
+    {
+        using var app = NewGame("9x9", "Hard");
+        var start = Board.cells.Select(cell => cell.number).ToList();
+        app.Solve(leaving: 35).EnterWrong(OpenCells.Last()).Tool("Note").Select(OpenCells.First()).Digit(SolutionOf(OpenCells.First()));
+        app.Tool("Auto note").Tool("Erase").Tap("Pause");
+        var (position, time) = (Position, Board.time);
+
+        (leavesByHomeButton ? app.Tap("Home") : app).Restart().Tap("Continue", settle: 0);
+
+        Assert.Equal((position, time), (Position, Board.time));
+        for (app.Wait(0.5f); Board.UndoStorage.Count > 0;)
+            app.Tool("Undo");
+        Assert.Equal(start, Board.cells.Select(cell => cell.number));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_no_game_to_continue_but_the_statistics_stay()
+    {
+        using var app = NewGame("6x6", "Hard");
+        app.EnterWrong(OpenCells.First()).Restart();
+        var (record, puzzle, solution) = (Sudoku_Utilities.LevelPrefsData, PrefInfo.LastPuzzle, PrefInfo.LastBoard);
+        Assert.StartsWith("""{"gameMode":{"board":0,"difficulty":2},"level":1,"mistake":1,"time":""", record);
+        Assert.EndsWith("""
+            "preNumber":0,"isAddNote":false,"isDeleteNote":false,"isAutoNote":false,"notes":[],"listNote":[]}]}
+            """, record);
+
+        (string Record, string Puzzle, string Solution)[] damaged =
+        [
+            ("", puzzle, solution),
+            ("{}", puzzle, solution),
+            (record[..^9], puzzle, solution),
+            (record.Replace("\"board\":0", "\"board\":1"), puzzle, solution),
+            (record.Replace("\"a\":[]", "\"a\":[7]"), puzzle, solution),
+            (record.Replace("\"undoStorage\":[", "\"undoStorage\":[null,"), puzzle, solution),
+            (record.Replace("\"numbers\":[", "\"numbers\":null,\"other\":["), puzzle, solution),
+            (record, "", ""),
+            (record, puzzle, solution[1..] + solution[0]),
+        ];
+        Assert.True(app.CanTap("Continue"));
+        Assert.All(damaged, save =>
+        {
+            app.Restart(save: () =>
+                ((Sudoku_Utilities.LevelPrefsData, PrefInfo.LastPuzzle, PrefInfo.LastBoard), PrefInfo.IsContinue) = (save, true));
+            Assert.Equal((false, true, 1), (app.CanTap("Continue"), app.CanTap("6x6"), Sudoku_Utilities.GetGameStarted(2)));
+        });
+    }
+
+    [Fact]
+    public void Hints_auto_notes_and_second_chances_come_only_with_an_ad_that_was_watched()
+    {
+        using var app = TestApp.StartWithAds(GameIndex.Sudoku, save: () => PrefInfo.HasSeenTutorial = true).Tap("9x9").Tap("Hard");
+        var (start, cell) = (Position, Board.selectedCell!);
+
+        app.Tap("Hint").CloseAd().WaitForAds().Tap("Auto note").CloseAd();
+        Assert.Equal(start, Position);
+        app.WaitForAds().Tap("Hint").FinishRewardedAd();
+        Assert.Equal(SolutionOf(cell), cell.number);
+
+        app.Lose().WaitForAds().Tap("Second chance").CloseAd().AssertShows("Mistake: 3/3");
+        app.WaitForAds().Tap("Second chance").FinishRewardedAd().AssertShows("Mistake: 2/3");
+    }
+
+    [Fact]
+    public void The_statistics_of_all_eight_modes_are_reached_by_arrows_and_swipes()
+    {
+        using var app = TestApp.Start(GameIndex.Sudoku, save: () =>
+        {
+            foreach (var code in Enumerable.Range(0, 8))
+                Prefs.SetInt($"gamestarted_mode_{code}", 70 + code);
+        }).Tap("Statistics");
+        void Swipe(float distance, int frames) => app.Drag(new(-distance / 2, 0), new(distance / 2, 0), frames).Wait(1);
+
+        for (var code = 1; code < 8; code++)
+            app.Tap("Next page").AssertShows($"{70 + code}");
+        Assert.False(app.CanTap("Next page"));
+
+        Swipe(3, frames: 30);
+        app.AssertShows("77");
+        Swipe(7, frames: 30);
+        app.AssertShows("76");
+        Swipe(2, frames: 6);
+        app.AssertShows("75").Tap("Back").Tap("Statistics").AssertShows("75");
+    }
+
+    [Fact]
+    public void A_restless_player_breaks_nothing() => Soak.PlayRound(new SudokuKit(), seed: 1, seconds: 60);
+}
