@@ -10,6 +10,9 @@ public interface IHost
 
     bool IsOnline { get; }
 
+    /// <summary>Whether frames stand still while a worker works. Work with a deadline must then count steps, not real time.</summary>
+    bool WaitsForWorkers => false;
+
     /// <summary>Hands a checked link to the program that opens such links.</summary>
     void Open(Uri link);
 

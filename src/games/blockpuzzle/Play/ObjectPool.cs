@@ -1,29 +1,4 @@
 namespace BlockPuzzle;
 
-/// <summary>A ring of a fixed size. An object is free while it is inactive, so its user gives it back by hiding it.</summary>
-public sealed class ObjectPool(Func<ISceneObject> template, int size)
-{
-    public readonly List<Node> elements = [];
-
-    /// <summary>The slot that the next search starts from.</summary>
-    public int Cursor { get; private set; }
-
-    /// <summary>The next free object, made if its slot is new. With every object in use, the one at the cursor is taken again.</summary>
-    public Node Next()
-    {
-        var slot = Cursor;
-        for (var tried = 0; tried < size && slot < elements.Count && elements[slot].IsActive; tried++)
-            slot = (slot + 1) % size;
-
-        Cursor = (slot + 1) % size;
-        if (slot == elements.Count)
-            elements.Add(template().Node);
-        return elements[slot];
-    }
-
-    public void Reset()
-    {
-        Cursor = 0;
-        elements.ForEach(element => element.SetActive(false));
-    }
-}
+/// <summary>The ring that holds one kind of <see cref="Entity"/>.</summary>
+public sealed class ObjectPool(Func<ISceneObject> template, int size) : Korvane.System.Pooling.RingPool(template, size);

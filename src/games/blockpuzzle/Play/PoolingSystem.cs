@@ -19,15 +19,7 @@ public sealed class PoolingSystem : Unique<PoolingSystem>
     /// <summary>The cursor of each pool.</summary>
     public IEnumerable<int> ID => POOL.Select(pool => pool.Cursor);
 
-    /// <summary>Whatever the object was still doing for its last user ends here.</summary>
-    public Node GetObject(Entity e, Vector2 position, float rotation = 0)
-    {
-        var node = POOL[(int)e].Next().Hidden().In(this);
-        node.KillTweensWithin();
-        (node.Position, node.Rotation) = (position, rotation);
-        node.SetActive(true);
-        return node;
-    }
+    public Node GetObject(Entity e, Vector2 position, float rotation = 0) => POOL[(int)e].Take(this, position, rotation);
 
     public void ResetPool()
     {

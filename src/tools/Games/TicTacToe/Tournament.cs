@@ -1,0 +1,91 @@
+using System.CommandLine;
+using TicTacToe;
+
+namespace Tools.TicTacToeGame;
+
+/// <summary>Measures the bot's strength: against every line of play on 3x3, and against its lower levels on the larger boards.</summary>
+public static class Tournament
+{
+    /// <summary>The bot breaks ties at random, so each position is put to it with this many seeds.</summary>
+    const int SEEDS = 40;
+
+    public static Command Command()
+    {
+        var games = new Option<int>("--games") { Description = "For each board and opponent", DefaultValueFactory = _ => 10 };
+        var pace = new Option<int>("--pace") { Description = "Positions in a millisecond of thought", DefaultValueFactory = _ => 1000 };
+        var command = new Command("tournament", "Measure the strength of the tic-tac-toe bot") { games, pace };
+        command.SetAction(given => Run(given.GetValue(games), new() { PositionsPerMillisecond = given.GetValue(pace) }));
+        return command;
+    }
+
+    /// <summary>Every game on 3x3 that the bot can lose as that side, as move logs.</summary>
+    public static IEnumerable<string> LostGames(int botSide, BotSettings settings, int seeds)
+    {
+        var grid = TicTacToePlayer.GridOf(MatrixBuildSize._3x3);
+        HashSet<long> seen = [];
+        List<string> lost = [];
+        Explore(side: 1);
+        return lost;
+
+        void Explore(int side)
+        {
+            var cells = side == botSide
+                ? Enumerable.Range(0, seeds).Select(seed => Decide(grid, settings, new(seed)).MatrixPos).Distinct()
+                : grid.matrixSize.Cells().Where(cell => grid.binMatrix.At(cell) == 0);
+            foreach (var move in cells.Select(cell => new Move(side, cell.X, cell.Y)).ToList())
+            {
+                grid.MakeMoveInSelfMatrix(move);
+                var hasWon = HasWon(grid);
+                if (hasWon && side != botSide)
+                    lost.Add(string.Concat(grid.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};")));
+                else if (!hasWon && !IsFull(grid) && seen.Add(grid.GenerateHashKey()))
+                    Explore(-side);
+                grid.UndoMoveInSelfMatrix(move);
+            }
+        }
+    }
+
+    static void Run(int games, BotSettings settings)
+    {
+        var hard = settings.At(GameDifficulty.Hard);
+        foreach (var side in Enum.GetValues<Turn>())
+        {
+            var lost = LostGames((int)side, hard, SEEDS).ToList();
+            Console.WriteLine($"3x3, Hard moving {side}: {lost.Count} ways to beat it {string.Join(' ', lost.Take(3))}");
+        }
+
+        foreach (var size in MatrixBuildSizes.Offered.Skip(1))
+        {
+            foreach (var rival in (GameDifficulty[])[GameDifficulty.Easy, GameDifficulty.Medium])
+            {
+                var results = Enumerable.Range(0, games).AsParallel().Select(seed => Play(size, hard, settings.At(rival), seed)).ToList();
+                var (won, drawn) = (results.Count(result => result > 0), results.Count(result => result == 0));
+                Console.WriteLine($"{size.Title}, Hard against {rival}: {won} won, {drawn} drawn, {games - won - drawn} lost");
+            }
+        }
+    }
+
+    /// <summary>1 when the champion wins and -1 when it loses. It opens the games with even seeds.</summary>
+    static int Play(MatrixBuildSize size, BotSettings champion, BotSettings rival, int seed)
+    {
+        var (grid, random) = (TicTacToePlayer.GridOf(size), new Random(seed));
+        while (!IsFull(grid))
+        {
+            var isChampion = (grid.moveLog.Count + seed) % 2 == 0;
+            grid.MakeMoveInSelfMatrix(Decide(grid, isChampion ? champion : rival, random));
+            if (HasWon(grid))
+                return isChampion ? 1 : -1;
+        }
+        return 0;
+    }
+
+    static Move Decide(BotGrid grid, BotSettings settings, Random random)
+    {
+        var search = new BotSearch(grid, settings, random).DecidingMove(grid.moveLog.LastOrDefault(), isHint: false);
+        return settings.DrawBadMove(search.EvaluatedMoves, random) ?? search.BestMove!;
+    }
+
+    static bool HasWon(BotGrid grid) => new WinRule(grid.table.currentCP).FindRun(grid.binMatrix, grid.moveLog[^1]) is not null;
+
+    static bool IsFull(BotGrid grid) => grid.moveLog.Count == grid.binMatrix.Length;
+}
