@@ -48,6 +48,9 @@ public sealed class Body : Component
     /// <summary>Swept along its whole way in each step, so that it cannot pass through anything.</summary>
     public bool IsBullet { get => Native.IsBullet; set => Native.IsBullet = value; }
 
+    /// <summary>Bounces off what it meets even at a crawl, where the solver would let it stop dead against it.</summary>
+    public bool BouncesWhenSlow { get; set; }
+
     public bool CanSleep { get => Native.SleepingAllowed; set => Native.SleepingAllowed = value; }
 
     public bool IsAwake => Native.Awake;
