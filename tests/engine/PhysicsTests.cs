@@ -50,6 +50,20 @@ public class PhysicsTests : Stage
     }
 
     [Fact]
+    public void A_body_moved_by_hand_arrives_in_one_step_however_far_it_is_sent_and_carries_what_it_strikes()
+    {
+        Scenes.Current.Physics.Gravity = Vector2.Zero;
+        var mallet = new Body(BodyKind.Kinematic).And(new CircleCollider(0.5f)).In(World);
+        var puck = new Body().And(new CircleCollider(0.3f)).At(2.5f, 0).In(World);
+
+        mallet.MoveTo(new(3, 0));
+        app.Frames(1);
+
+        Assert.Equal(new Vector2(3, 0), mallet.Node.Position);
+        Assert.True(puck.Velocity.X > 100, $"{puck.Velocity}");
+    }
+
+    [Fact]
     public void A_second_world_moves_only_when_it_is_stepped_and_never_meets_the_first()
     {
         var aside = new PhysicsWorld { Gravity = Vector2.Zero };
