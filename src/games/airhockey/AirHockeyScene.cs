@@ -17,7 +17,7 @@ public static class AirHockeyScene
 
     /// <summary>Thick, so that a puck pressed into a wall is pushed back out on the table's side.</summary>
     const float WALL_THICKNESS = 1.5f;
-    const float POCKET_DEPTH = 1.2f;
+    public const float POCKET_DEPTH = 1.2f;
 
     /// <summary>The line that bounds a mallet, short of the end; it stops the mallet less than a puck's width from the end wall.</summary>
     const float GOAL_LINE_OFFSET = 0.45f;

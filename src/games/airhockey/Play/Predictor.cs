@@ -41,9 +41,8 @@ public sealed class Predictor : Singleton<Predictor>
         physicsScene2D = new() { Gravity = Vector2.Zero };
         simulationScene = new Node("Simulation").In(this);
         foreach (var template in objects)
-            Hide(template().In(simulationScene));
-        Hide(ghostBall.Node.In(simulationScene));
-        ghostBall.Node.SetActive(false);
+            Hide(template()).In(simulationScene);
+        Hide(ghostBall.Node).Hidden().In(simulationScene);
         predictPositions.Add(Vector2.Zero);
     }
 
@@ -84,8 +83,8 @@ public sealed class Predictor : Singleton<Predictor>
         }
     }
 
-    /// <summary>Puts the copy's bodies in the hidden world and switches off what would draw it, breadth first.</summary>
-    void Hide(Node copy)
+    /// <summary>Puts the copy's bodies in the hidden world and switches off what would draw it, breadth first, before it joins the scene.</summary>
+    Node Hide(Node copy)
     {
         for (var queue = new Queue<Node>([copy]); queue.TryDequeue(out var node);)
         {
@@ -95,5 +94,7 @@ public sealed class Predictor : Singleton<Predictor>
             foreach (var child in node.Children)
                 queue.Enqueue(child);
         }
+
+        return copy;
     }
 }

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using AirHockey;
 using static Tools.AirHockeyGame.AirHockeyPlayer;
 
@@ -39,4 +40,6 @@ public sealed class AirHockeyKit : Kit
             gallery.Shot(app.Wait(1.5f), "red-wins");
         }
     }
+
+    public override IEnumerable<Command> Commands() => [Duel.Command()];
 }

@@ -1,0 +1,28 @@
+using Tools.AirHockeyGame;
+using static Tools.AirHockeyGame.AirHockeyPlayer;
+
+namespace AirHockey.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void The_puck_stays_on_the_table_while_a_mallet_grinds_it_into_walls_and_corners()
+    {
+        using var app = Begin(GameDifficulty.Easy);
+
+        new Pinning(app, new(7)).Play(steps: 6000);
+
+        Assert.True(Puck.Rescues < 60, $"{Puck.Rescues} rescues");
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(4.56f, 0, true)]
+    [InlineData(4.6f, 0, false)]
+    [InlineData(0, 8.6f, true)]
+    [InlineData(2, 8.6f, false)]
+    [InlineData(4.2f, 8.2f, true)]
+    [InlineData(4.4f, 8.4f, false)]
+    public void The_surface_is_the_rounded_rectangle_open_at_the_goals(float x, float y, bool holds) =>
+        Assert.Equal(holds, AirHockeyScene.RINK.Holds(new(x, y), AirHockeyScene.PUCK_RADIUS));
+}
