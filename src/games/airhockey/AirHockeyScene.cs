@@ -19,11 +19,14 @@ public static class AirHockeyScene
     const float WALL_THICKNESS = 1.5f;
     public const float POCKET_DEPTH = 1.2f;
 
-    /// <summary>The line that bounds a mallet, short of the end; it stops the mallet less than a puck's width from the end wall.</summary>
-    const float GOAL_LINE_OFFSET = 0.45f;
+    /// <summary>The line that bounds a mallet, short of the end, so that the mallet stops less than a puck's width from the end wall.</summary>
+    const float GOAL_LINE_OFFSET = 0.85f;
 
-    /// <summary>Each mallet just reaches a puck lying against a wall or on the middle line, and cannot crush it.</summary>
-    static readonly Vector2 PLAYER_AREA_OFFSET = new(RINK.HalfWidth - MALLET_RADIUS - 2 * PUCK_RADIUS + 0.03f, 0.9f);
+    /// <summary>
+    /// Each mallet can touch a puck that lies against any wall or on the middle line, and presses one against a side wall by a
+    /// little at most, so that it slips out rather than being crushed.
+    /// </summary>
+    static readonly Vector2 PLAYER_AREA_OFFSET = new(RINK.HalfWidth - MALLET_RADIUS - 2 * PUCK_RADIUS + 0.15f, 0.5f);
 
     public static void Build(Scene scene)
     {

@@ -15,6 +15,23 @@ public class TableTests
         Assert.True(Puck.Rescues < 60, $"{Puck.Rescues} rescues");
     }
 
+    [Fact]
+    public void A_puck_at_rest_anywhere_on_the_table_is_within_reach_of_a_mallet()
+    {
+        using var app = Begin();
+        var (rink, reach) = (AirHockeyScene.RINK, AirHockeyScene.MALLET_RADIUS + AirHockeyScene.PUCK_RADIUS);
+        const float PITCH = 0.05f;
+
+        var points = from x in Enumerable.Range(0, (int)(2 * rink.HalfWidth / PITCH) + 1)
+                     from y in Enumerable.Range(0, (int)(2 * rink.HalfHeight / PITCH) + 1)
+                     let point = new Vector2(x * PITCH - rink.HalfWidth, y * PITCH - rink.HalfHeight)
+                     where rink.Holds(point, AirHockeyScene.PUCK_RADIUS) && MathF.Abs(point.Y) <= rink.HalfHeight - AirHockeyScene.PUCK_RADIUS
+                     select point;
+
+        Assert.All(points, point => Assert.True(
+            new[] { Top, Bottom }.Any(mallet => Vector2.Distance(mallet.RestrictArea.Clamp(point), point) < reach), $"{point}"));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(4.56f, 0, true)]

@@ -12,6 +12,9 @@ public sealed class Ball : Component
     const float GOAL_SCALE = 10;
     static readonly Color GOAL_FLASH = new(5, 5, 5, 5);
 
+    /// <summary>How far into a wall the puck may sink in a contact, as physics lets it, before it is set back.</summary>
+    const float SINK = 0.05f;
+
     public required Body body;
     public required SpriteRenderer sprRender;
     public required CircleCollider circleCollider2D;
@@ -72,7 +75,7 @@ public sealed class Ball : Component
             body.Velocity *= maxForceStrength / speed;
 
         var (position, radius) = (Node.Position, circleCollider2D.Radius * Node.WorldScale.X);
-        if (!circleCollider2D.Enabled || rink.Holds(position, radius))
+        if (!circleCollider2D.Enabled || rink.Holds(position, radius - SINK))
             return;
 
         Rescues++;

@@ -4,7 +4,7 @@ using static Tools.AirHockeyGame.AirHockeyPlayer;
 namespace Tools.AirHockeyGame;
 
 /// <summary>
-/// Play that is hard on the walls: the bottom mallet drives the puck into a wall or a corner and grinds it there, and between
+/// Play that is hard on the walls: a mallet drives the puck into a wall or a corner of its half and grinds it there, and between
 /// such spells it strikes the puck about at random. After every step the puck must be on the table or going into a goal.
 /// </summary>
 public sealed class Pinning(TestApp app, Random random)
@@ -18,16 +18,17 @@ public sealed class Pinning(TestApp app, Random random)
 
     public int Steps { get; private set; }
 
-    /// <summary>Plays in the bottom half, with the finger down all the while.</summary>
-    public void Play(int steps)
+    /// <summary>Plays with that mallet, in its half, with a finger down on it all the while.</summary>
+    public void Play(int steps, Player? mallet = null, int fingerId = Touch.MOUSE)
     {
-        app.Press(Bottom.Node.Position);
-        var finger = Bottom.Node.Position;
+        mallet ??= Bottom;
+        app.Press(mallet.Node.Position, fingerId);
+        var finger = mallet.Node.Position;
         for (var end = Steps + steps; Steps < end;)
         {
-            var area = Bottom.RestrictArea;
+            var area = mallet.RestrictArea;
             var isPin = random.Next(3) > 0;
-            var wall = Rink.Nearest(new(random.NextSingle() * 12 - 6, -random.NextSingle() * 10), AirHockeyScene.PUCK_RADIUS);
+            var wall = Rink.Nearest(new(random.NextSingle() * 12 - 6, (int)mallet.side * -random.NextSingle() * 10), AirHockeyScene.PUCK_RADIUS);
             if (isPin && !Level.IsGoalPending)
             {
                 Puck.Node.Position = Vector2.Lerp(wall, area.centerPosition, 0.25f);
@@ -39,12 +40,12 @@ public sealed class Pinning(TestApp app, Random random)
                 var target = isPin ? wall + (wall - Puck.Node.Position).Direction * 0.5f + Chance.InsideUnitCircle * 0.3f : Puck.Node.Position;
                 var move = target - finger;
                 finger = area.Clamp(finger + move.Direction * MathF.Min(move.Length(), random.NextSingle() * 1.2f));
-                app.MoveTo(finger);
+                app.MoveTo(finger, fingerId);
                 CheckPuck();
             }
         }
 
-        app.Release();
+        app.Release(fingerId);
     }
 
     /// <summary>On the table, or in the mouth of a goal, or let into one.</summary>
