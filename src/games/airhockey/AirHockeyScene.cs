@@ -3,16 +3,16 @@ namespace AirHockey;
 /// <summary>Air hockey: a puck, two mallets and a goal at each end, against the bot or a second person, to five goals.</summary>
 public static class AirHockeyScene
 {
-    public static readonly Rink RINK = new(HalfWidth: 4.95f, HalfHeight: 8.9f, CornerRadius: 1.3f, GoalHalfWidth: 1.6f);
+    public static readonly Rink RINK = new(HalfWidth: 4.95f, HalfHeight: 8.9f, CornerRadius: 1.3f, GoalHalfWidth: 1.75f);
 
     public const float PUCK_RADIUS = 0.38f;
     public const float MALLET_RADIUS = 0.62f;
 
     /// <summary>World units a second.</summary>
     const float MAX_PUCK_SPEED = 26;
-    const float PUCK_DRAG = 0.25f;
-    const float WALL_BOUNCE = 0.85f;
-    const float MALLET_BOUNCE = 0.5f;
+    const float PUCK_DRAG = 0.15f;
+    const float WALL_BOUNCE = 0.9f;
+    const float MALLET_BOUNCE = 0.8f;
     const float SLIDE = 0.02f;
 
     /// <summary>Thick, so that a puck pressed into a wall is pushed back out on the table's side.</summary>

@@ -11,7 +11,7 @@ public sealed class Predictor : Singleton<Predictor>
     public int simulationSteps = 60;
 
     /// <summary>Seconds between predictions; in between, the bot reads the last one.</summary>
-    public float predictGapDuration = 0.1f;
+    public float predictGapDuration = 1 / 30f;
 
     public required Ball ball;
     /// <summary>A double of the puck: the same body and collider, and nothing that draws or sounds.</summary>

@@ -8,7 +8,7 @@ namespace Tools.AirHockeyGame;
 public static class Duel
 {
     /// <summary>A match that goes on longer is counted as it stands.</summary>
-    const float MATCH_MINUTES = 6;
+    const float MATCH_MINUTES = 4;
 
     public static Command Command()
     {
