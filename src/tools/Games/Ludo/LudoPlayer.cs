@@ -56,6 +56,9 @@ public static class LudoPlayer
 
         public TestApp TapPiece(Piece piece) => app.TapAt(piece.Node.Position);
 
+        /// <summary>Taps the piece once it may be chosen, and waits for its walk to end.</summary>
+        public TestApp MovePiece(Piece piece) => app.WaitUntil(() => GameHolder.GameState == GameState.MoveSelect).TapPiece(piece).Settle();
+
         /// <summary>Waits for the walk and the turn switch to end.</summary>
         public TestApp Settle() => app.WaitUntil(() => IsOver || GameHolder.GameState is GameState.TurnStart or GameState.MoveSelect, 20).Frames(2);
 
