@@ -18,7 +18,7 @@ public static class LudoScene
         var cellSide = LudoArt.CELL / Sprite.ART_UNITS_PER_WORLD_UNIT;
         var origin = new Vector2(0, Hud.BOARD_Y / Sprite.ART_UNITS_PER_WORLD_UNIT);
         Base[] bases = [.. BASE_CENTRES.Select((centre, seat) => Base.Build(spriteData, START_CELLS[seat], origin + WorldOf(centre, cellSide), cellSide))];
-        var seats = bases.Select((playerBase, seat) => SeatCard.Build(playerBase, spriteData, above: seat is 1 or 2)).ToArray();
+        var seats = bases.Select(playerBase => SeatCard.Build(playerBase, spriteData)).ToArray();
 
         HomePanel home = null!;
         var picker = ColorPickerPanel.Build(spriteData, () => home.OnEnterGame());

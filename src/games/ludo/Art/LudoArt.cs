@@ -44,6 +44,18 @@ public static class LudoArt
     public static readonly Sprite CardGlow = Sprite.Resizable(bleed: 40, paint: p =>
         p.Glow(Figure.Box(p.Size, 48), Color.White, 14).Stroke(Figure.Box(p.Size - new Vector2(4), 46), Color.White, 6));
 
+    /// <summary>White, to be tinted: an outline of a seat's card, which closes in on it when its turn comes.</summary>
+    public static readonly Sprite CardFrame = Sprite.Resizable(bleed: 4, paint: p => p.Stroke(Figure.Box(p.Size - new Vector2(4), 46), Color.White, 5));
+
+    /// <summary>The result's card, lit from the top in the winner's colour.</summary>
+    public static Sprite ResultCard(Color color) => Sprite.Resizable(bleed: 36, paint: p =>
+    {
+        var card = Figure.Box(p.Size, ThemeArt.CARD_RADIUS);
+        p.Glow(card.Moved(0, -8), Color.Black.WithAlpha(0.35f), 9)
+            .Fill(card, Brush.Vertical(Palette.Card.Mix(color, 0.3f), Palette.Card, Palette.Card.Darker(0.1f)))
+            .Stroke(Figure.Box(p.Size - new Vector2(5), ThemeArt.CARD_RADIUS - 2), Brush.Vertical(color, color.WithAlpha(0.25f)), 5);
+    });
+
     public static Sprite Pawn(Color color) => new(CELL, CELL, p =>
     {
         var pawn = Figure.RoundedPolygon(10, new(-44, -56), new(44, -56), new(12, 14), new(-12, 14)) + Figure.Circle(28).Moved(0, 32);

@@ -19,7 +19,7 @@ public sealed class SpriteData
         dice = [.. LudoArt.TeamColors.Select(color => new Sprites(LudoArt.DieFaces(color)))],
         diceHolder = [.. LudoArt.TeamColors.Select(LudoArt.SeatCard)],
         piece = [.. LudoArt.TeamColors.Select(LudoArt.Pawn)],
-        resultPanel = [.. LudoArt.TeamColors.Select(ThemeArt.TintedCard)],
+        resultPanel = [.. LudoArt.TeamColors.Select(LudoArt.ResultCard)],
         glow = [.. LudoArt.TeamColors.Select(LudoArt.Glow)],
         color = LudoArt.TeamColors,
     };

@@ -49,11 +49,14 @@ public sealed class GameHolder : Singleton<GameHolder>
 
     public string ModeText => $"Ludo_{ModeIndex}";
 
+    /// <summary>A game has begun in this visit.</summary>
+    public bool HasStarted { get; private set; }
+
     /// <summary>Every seat back at its base, the first team to roll; nothing of the game before goes on.</summary>
     public void StartGame()
     {
         StopRoutines();
-        CurrentPlayer = null;
+        (CurrentPlayer, HasStarted) = (null, true);
         PlayerData.GameCount++;
         FirebaseManager.Instance.LogLevelStart(PlayerData.GameCount, ModeText);
         FirebaseManager.Instance.LogEvent(ModeText);

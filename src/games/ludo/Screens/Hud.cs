@@ -18,7 +18,7 @@ public sealed class Hud : Component
     public required Label ruleText;
     public required Node inGameContainer;
 
-    (GameState State, Piece.Team Team, int Dice, int Movable, bool IsBot)? shown;
+    (GameState State, Piece.Team Team, int Dice, int Movable, bool IsBot, bool IsAgain)? shown;
 
     static GameHolder Holder => GameHolder.Instance;
 
@@ -34,7 +34,7 @@ public sealed class Hud : Component
             Theme.TopTitle(Theme.Text("Ludo", TextSize.TITLE), status),
             rule);
         for (var seat = 0; seat < seats.Count; seat++)
-            hud.With(seats[seat].At(SEATS[seat]), forcedRolls[seat].At(SEATS[seat] + forcedRolls[seat].LocalPosition));
+            hud.With(seats[seat].At(SEATS[seat]), forcedRolls[seat]);
         return hud;
     }
 
@@ -57,7 +57,7 @@ public sealed class Hud : Component
 
     void ShowStatus(Player player)
     {
-        var now = (GameHolder.GameState, player.Team, player.diceResult, player.movablePieces.Count, player.EnableAutoPlay);
+        var now = (GameHolder.GameState, player.Team, player.diceResult, player.movablePieces.Count, player.EnableAutoPlay, player.haveExtraTurn);
         if (now == shown)
             return;
 
@@ -67,10 +67,11 @@ public sealed class Hud : Component
         statusText.Text = GameHolder.GameState switch
         {
             _ when player.EnableAutoPlay => "The bot is playing",
+            GameState.TurnStart when player.haveExtraTurn => $"A six! {turn} again: tap the die",
             GameState.TurnStart => $"{turn}: tap the die",
             GameState.Rolling => $"{turn}: rolling",
             GameState.MoveSelect => $"{turn}: tap a glowing piece",
-            GameState.TurnEnd when player.movablePieces.Count == 0 => player.diceResult == 6 ? "A six! Roll again" : $"{player.diceResult}: no piece can move",
+            GameState.TurnEnd when player.movablePieces.Count == 0 => player.diceResult == 6 ? "A six! Roll again" : $"Rolled {player.diceResult}: no piece can move",
             _ => $"{turn}: moving {player.diceResult}",
         };
     }

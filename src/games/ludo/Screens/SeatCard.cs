@@ -10,15 +10,17 @@ public static class SeatCard
     const float DIE = 100;
     const float FORCE_BUTTON = 62;
 
-    /// <param name="above">Whether the forced-roll buttons go above the card or below it.</param>
-    public static (Player Seat, Node ForcedRolls) Build(Base playerBase, SpriteData spriteData, bool above)
+    /// <summary>Only the seat on turn shows its forced rolls, so all seats keep them in one place: below the board, in the middle.</summary>
+    public static readonly Vector2 FORCED_ROLLS = new(0, -758);
+
+    public static (Player Seat, Node ForcedRolls) Build(Base playerBase, SpriteData spriteData)
     {
         Player? player = null;
         var holder = new Image().Stretched();
         var glow = new Image(LudoArt.CardGlow) { Color = Color.Clear }.Stretched(-12, -12).Untouchable();
         var highlight = glow.Node.Add(new HighlightEffect { graphic = glow });
         glow.Hidden();
-        var frame = new Image(LudoArt.CardGlow) { Color = Color.Clear }.Sized(SIZE).Untouchable();
+        var frame = new Image(LudoArt.CardFrame) { Color = Color.Clear }.Sized(SIZE).Untouchable();
         var focus = frame.Node.Add(new FocusEffect { graphic = frame });
         frame.Hidden();
         var pawn = new Image().Sized(PAWN, PAWN).Pinned(Anchor.Left, 22);
@@ -28,7 +30,7 @@ public static class SeatCard
         var button = Theme.CustomButton("die", SIZE, sprite: null, () => player?.OnRollDice(), highlight, holder, pawn, name, well, focus);
 
         var forced = Layout.Row(10, Enumerable.Range(1, 6).Select(face => ForcedRoll(face, () => player?.OnRollDiceGuarantee(face))))
-            .And(new TestingFeature()).At(0, (above ? 1 : -1) * (SIZE.Y / 2 + FORCE_BUTTON / 2 + 16)).Hidden();
+            .And(new TestingFeature()).At(FORCED_ROLLS).Hidden();
         player = new Player
         {
             spriteData = spriteData,

@@ -1,3 +1,4 @@
+using Ludo;
 using static Tools.LudoGame.LudoPlayer;
 
 namespace Tools.LudoGame;
@@ -5,6 +6,15 @@ namespace Tools.LudoGame;
 /// <summary>Ludo in the gallery, the bench and the soak.</summary>
 public sealed class LudoKit : Kit
 {
+    /// <summary>The longest that a turn may keep a person waiting: a roll, a walk of six, the pause before the next.</summary>
+    const float TURN_PATIENCE = 6;
+
+    /// <summary>The move being watched, and the cells that its rivals barred when it was first seen.</summary>
+    Piece? mover;
+    HashSet<Cell> barred = [];
+
+    static GameHolder Holder => GameHolder.Instance;
+
     public override GameIndex Game => GameIndex.Ludo;
 
     public override void Photograph(Gallery gallery)
@@ -16,16 +26,121 @@ public sealed class LudoKit : Kit
             gallery.Shot(app.Tap("Next seat 2"), "duplicate-colours");
             gallery.Shot(app.Tap("Win rule"), "win-rules");
             gallery.Shot(app.Tap("The first piece").Tap("Previous seat 2").Tap("Play"), "four-players");
+            gallery.Strip(app.Roll(), "roll", 0.8f);
+        }
+
+        using (var app = BeforeCapture())
+        {
+            gallery.Shot(app, "before-capture");
+            gallery.Strip(app.ForceRoll(1), "capture", 0.9f);
+            gallery.Shot(app.Settle().ForceRoll(6), "choose-a-piece");
+        }
+
+        using (var app = Begin(2, developer: true))
+        {
+            app.ForceRoll(6).MovePiece(PieceOf(Piece.Team.Green, 0)).ForceRoll(6).MovePiece(PieceOf(Piece.Team.Green, 1));
+            gallery.Shot(app.ForceRoll(4).WaitUntil(() => GameHolder.GameState == GameState.MoveSelect).Wait(0.6f), "shared-start");
+            gallery.Strip(app.TapPiece(PieceOf(Piece.Team.Green, 0)), "walk", 1.4f);
         }
 
         using (var app = Begin(1, seed: 3))
         {
             var random = new Random(3);
-            for (var turn = 0; turn < 30; turn++)
+            for (var turn = 0; turn < 40; turn++)
                 app.TakeTurn(random);
             gallery.Shot(app.AwaitPerson(), "against-the-bot");
             gallery.Shot(app.Tap("Pause"), "pause");
-            app.Tap("Continue");
+            gallery.Shot(app.Tap("Continue").PlayToWinner(random).Wait(2), Holder.players[0].playerBase.HasWinGame ? "won" : "lost");
         }
+
+        using (var app = Begin(2, rule: 1, seed: 5))
+        {
+            app.PlayToWinner(new Random(5));
+            gallery.Shot(app.Wait(2), "people-result");
+        }
+    }
+
+    public override void Measure(Bench bench) => bench.Frames("A capture with four seats", BeforeCapture, app => app.ForceRoll(1).Wait(1.5f));
+
+    public override void PlayMove(TestApp app, Random random)
+    {
+        if (AwaitsPerson && !Holder.resultPanel.Node.IsActive)
+        {
+            if (GameHolder.GameState == GameState.TurnStart)
+                app.TapAnyOf($"{Current.Team} die");
+            else
+                app.TapPiece(random.GetItems(Current.movablePieces.ToArray(), 1)[0]);
+        }
+        else
+        {
+            app.TapAnyOf(random.GetItems(["Play again", "Continue", "Play", "1 Player vs Bot", "2 Players", "3 Players", "4 Players"], 3));
+        }
+    }
+
+    public override void CheckInvariants(TestApp app)
+    {
+        if (!Holder.HasStarted)
+            return;
+
+        foreach (var player in Holder.players.Where(player => player.Joined))
+        {
+            var pieces = player.playerBase.pieces;
+            Check.That(pieces.Count == 4 && pieces.All(piece => piece.PieceTeam == player.Team), "four pieces to a team");
+            var route = RouteOf(pieces[0]);
+            Check.That(pieces.All(piece => piece.CurrentCell is null || route.Contains(piece.CurrentCell)), "each piece is in its base or on its own route");
+        }
+
+        var current = Holder.players.Where(player => player.Joined && player.Team == Holder.CurrentTeam).ToList();
+        Check.That(current.Count == 1, "one joined seat is on turn");
+        CheckNoBlockadeIsPassed();
+
+        // Not every time, or the soak would never fidget while a turn plays.
+        if (Clock.Frame % 4 == 0)
+            Check.That(app.TryWaitUntil(() => !IsTurnAwaited, TURN_PATIENCE), "the turn always moves on");
+    }
+
+    /// <summary>A game in which nothing is left for a person to do and no result is due, while time runs.</summary>
+    static bool IsTurnAwaited =>
+        Holder.IsAlive && Clock.Scale > 0 && !Holder.resultPanel.Node.IsActive && !Current.playerBase.HasWinGame
+        && GameHolder.GameState is GameState.Rolling or GameState.Moving or GameState.TurnEnd;
+
+    /// <summary>Up to 57 cells from the start cell, so that a broken link cannot hold the check forever.</summary>
+    static HashSet<Cell> RouteOf(Piece piece)
+    {
+        HashSet<Cell> route = [];
+        for (var cell = piece.StartCell; cell is not null && route.Count <= Board.ROUTE_STEPS; cell = piece.GetNextCell(cell))
+            route.Add(cell);
+        return route;
+    }
+
+    void CheckNoBlockadeIsPassed()
+    {
+        var walking = GameHolder.GameState == GameState.Moving
+            ? Holder.GetAllPieces().FirstOrDefault(piece => piece.SprRenderer.Order == Layers.MOVING_PIECE)
+            : null;
+        if (walking is null)
+        {
+            mover = null;
+            return;
+        }
+
+        if (walking != mover)
+        {
+            mover = walking;
+            barred = [.. Holder.GetAllPieces().Where(piece => piece.PieceTeam != walking.PieceTeam && piece.CurrentCell is { IsSafe: false })
+                .GroupBy(piece => piece.CurrentCell!).Where(group => group.Count() >= 2).Select(group => group.Key)];
+        }
+        Check.That(walking.CurrentCell is null || !barred.Contains(walking.CurrentCell), "no move passes a blockade");
+    }
+
+    /// <summary>Four seats; Green's next roll of one lands on Yellow's lone piece.</summary>
+    static TestApp BeforeCapture()
+    {
+        var app = Begin(4, developer: true);
+        var (green, yellow) = (PieceOf(Piece.Team.Green, 0), PieceOf(Piece.Team.Yellow, 0));
+        app.ForceRoll(6).MovePiece(green).ForceRoll(6).MovePiece(green).ForceRoll(1).Settle();
+        app.ForceRoll(6).MovePiece(yellow).ForceRoll(1).Settle();
+        app.ForceRoll(3).Settle().ForceRoll(3).Settle();
+        return app.ForceRoll(6).MovePiece(green);
     }
 }
