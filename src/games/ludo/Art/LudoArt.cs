@@ -37,8 +37,9 @@ public static class LudoArt
     public static readonly Sprite Burst = new(CELL, CELL, p => p.Fill(Figure.Star(8, CELL * 0.5f, CELL * 0.22f, rounding: 3), Color.White));
 
     /// <summary>White, to be tinted: the glow under a piece that may move.</summary>
-    public static readonly Sprite PieceGlow = new(CELL, CELL, p => p.Fill(Figure.Circle(CELL * 0.5f),
-        Brush.Radial(Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0))));
+    public static readonly Sprite PieceGlow = new(CELL, CELL, p => p
+        .Fill(Figure.Circle(CELL * 0.5f), Brush.Radial(Color.White, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0)))
+        .Stroke(Figure.Circle(CELL * 0.3f), Color.White, 4));
 
     /// <summary>White, to be tinted: the light around a seat's card.</summary>
     public static readonly Sprite CardGlow = Sprite.Resizable(bleed: 40, paint: p =>
@@ -63,7 +64,7 @@ public static class LudoArt
             .Glow(Figure.Oval(92, 22).Moved(0, -60), Color.Black.WithAlpha(0.55f), 4)
             .Fill(pawn, Brush.Vertical(color.Lighter(0.3f), color.Darker(0.12f)))
             .Stroke(pawn, Color.White, 7)
-            .Fill(Figure.Circle(8).Moved(-10, 42), Color.White.WithAlpha(0.65f)), scale: 0.46f);
+            .Fill(Figure.Circle(8).Moved(-10, 42), Color.White.WithAlpha(0.65f)), scale: 0.5f);
     })
     { Bleed = 8 };
 

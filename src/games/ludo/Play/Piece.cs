@@ -57,7 +57,7 @@ public sealed class Piece : Game2DObject
 
     public static Piece Build(SpriteData spriteData)
     {
-        var glow = new SpriteRenderer(LudoArt.PieceGlow) { Order = Layers.EFFECTS, Color = Color.Clear };
+        var glow = new SpriteRenderer(LudoArt.PieceGlow) { Order = Layers.EFFECTS, Color = Color.Clear, IsAdditive = true };
         var ring = new SpriteRenderer(LudoArt.Ring) { Order = Layers.FOCUS, Color = Color.Clear };
         var highlight = new HighlightEffect { graphic = glow }.And(glow).Scaled(1.5f).Hidden();
         var focus = new FocusEffect { graphic = ring }.And(ring).Hidden();

@@ -28,6 +28,9 @@ public sealed class ColorPickerPanel : Panel
 
     public bool isReady;
 
+    /// <summary>The panel's card. Its height follows the seats that are shown: a row for each, and the rest of the panel.</summary>
+    public Image boxPanel => field ??= Node.FindAll<Image>(includeInactive: true).First(image => image.Node.Name == "Card");
+
     public bool IsReady => isReady;
 
     static GameHolder Holder => GameHolder.Instance;

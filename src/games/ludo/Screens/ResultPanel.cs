@@ -41,9 +41,12 @@ public sealed class ResultPanel : Panel
         ]);
     }
 
-    /// <summary>The game just ended; a pause that was open gives way.</summary>
+    /// <summary>The game just ended; a pause that was open gives way. A game left for the choice of a new mode has no result.</summary>
     public void OnOpen(Piece.Team team)
     {
+        if (homePanel.Node.IsActive && !homePanel.IsClosing)
+            return;
+
         FirebaseManager.Instance.LogLevelEnd(PlayerData.GameCount, Holder.ModeText);
         UpdateDisplay(team);
         OnOpen();
