@@ -32,7 +32,7 @@ public sealed class LudoKit : Kit
         using (var app = BeforeCapture())
         {
             gallery.Shot(app, "before-capture");
-            gallery.Strip(app.ForceRoll(1), "capture", 0.9f);
+            gallery.Strip(app.ForceRoll(1).Wait(0.7f), "capture", 0.6f);
             gallery.Shot(app.Settle().ForceRoll(6), "choose-a-piece");
         }
 
@@ -51,6 +51,16 @@ public sealed class LudoKit : Kit
             gallery.Shot(app.AwaitPerson(), "against-the-bot");
             gallery.Shot(app.Tap("Pause"), "pause");
             gallery.Shot(app.Tap("Continue").PlayToWinner(random).Wait(2), Holder.players[0].playerBase.HasWinGame ? "won" : "lost");
+        }
+
+        // The first seed on which the bot wins a race to the first piece home.
+        for (var seed = 4; seed < 20; seed++)
+        {
+            using var app = Begin(1, rule: 1, seed: seed).PlayToWinner(new Random(seed));
+            if (Holder.players[0].playerBase.HasWinGame)
+                continue;
+            gallery.Shot(app.Wait(2), "bot-wins");
+            break;
         }
 
         using (var app = Begin(2, rule: 1, seed: 5))
