@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tools.LudoGame.LudoPlayer;
 
 namespace Ludo.Tests;
@@ -92,6 +93,38 @@ public class RulesTests
     }
 
     /// <summary>Along the piece's own route, from its start cell.</summary>
+    [Theory]
+    [InlineData(Piece.Team.Green)]
+    [InlineData(Piece.Team.Yellow)]
+    [InlineData(Piece.Team.Blue)]
+    [InlineData(Piece.Team.Red)]
+    public void The_art_turns_so_that_each_seat_has_its_colour_at_its_base_and_its_start_cell(Piece.Team first)
+    {
+        using var app = Begin(4, teams: [.. Enumerable.Range(0, 4).Select(seat => (Piece.Team)(((int)first + seat) % 4))]).Wait(1);
+        var cell = LudoArt.CELL / Sprite.ART_UNITS_PER_WORLD_UNIT;
+
+        foreach (var player in Holder.players)
+        {
+            Assert.Equal(player.Team, TeamOfColour(PixelAt(player.playerBase.StartCell!.Node.Position + new Vector2(0.38f, -0.38f) * cell)));
+            Assert.Equal(player.Team, TeamOfColour(PixelAt(player.playerBase.Node.Position + new Vector2(0, 2.55f) * cell)));
+        }
+    }
+
+    static Piece.Team TeamOfColour(SKColor pixel) => Enum.GetValues<Piece.Team>().MinBy(team =>
+    {
+        var color = LudoArt.TeamColors[(int)team];
+        return MathF.Abs(color.R * 255 - pixel.Red) + MathF.Abs(color.G * 255 - pixel.Green) + MathF.Abs(color.B * 255 - pixel.Blue);
+    });
+
+    static SKColor PixelAt(Vector2 point)
+    {
+        const int HEIGHT = 960;
+        var renderer = App.Current.Renderer;
+        renderer.Draw(HEIGHT);
+        var pixel = (Camera.Main.WorldToScreen(point) * new Vector2(1, -1) + Screen.Size / 2) * (HEIGHT / Screen.HEIGHT);
+        return renderer.Frame.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
     static Cell Walk(Piece piece, int steps)
     {
         var cell = piece.StartCell!;
