@@ -34,6 +34,22 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_restart_between_the_winning_move_and_its_result_starts_afresh_with_no_result()
+    {
+        using var app = Begin(2, rule: 1, developer: true);
+        var piece = PieceOf(Piece.Team.Green, 0);
+        for (var six = 0; six < 10; six++)
+            app.ForceRoll(6).MovePiece(piece);
+
+        app.ForceRoll(2).Tap("Pause").WaitUntil(() => GameHolder.GameState == GameState.TurnEnd).Tap("Restart").Wait(2);
+
+        Assert.False(Holder.resultPanel.Node.IsActive);
+        Assert.Equal((Piece.Team.Green, GameState.TurnStart, 2), (Holder.CurrentTeam, GameHolder.GameState, PlayerData.GameCount));
+        Assert.All(AllPieces, each => Assert.True(each.IsInBase));
+        Assert.DoesNotContain("GameWin", app.Sounds);
+    }
+
+    [Fact]
     public void A_roll_with_no_move_passes_the_turn_and_a_landing_on_a_lone_rival_sends_it_home_with_no_extra_roll()
     {
         using var app = Begin(2, developer: true);

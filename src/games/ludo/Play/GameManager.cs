@@ -11,19 +11,3 @@ public sealed class GameManager : Singleton<GameManager>
     // The engine runs every scene at a fixed 60 frames a second, which is the rate this game was made for.
     protected override void Start() => AudioManager.Instance.Play(Sounds.MUSIC);
 }
-
-/// <summary>Marks an object that exists only for testing. It switches itself off whenever it comes on, unless testing is enabled.</summary>
-public sealed class TestingFeature : Component
-{
-    protected override void OnEnable()
-    {
-        if (!GameManager.Instance.EnableTestingFeatures)
-            Node.SetActive(false);
-    }
-}
-
-/// <summary>A place to try things out; it does nothing.</summary>
-public sealed class TestScript : Component
-{
-    public void Something() { }
-}
