@@ -75,6 +75,25 @@ public class PlayTests
         Assert.Equal(Piece.Team.Yellow, Holder.CurrentTeam);
     }
 
+    [Fact]
+    public void A_six_that_no_piece_can_use_rolls_again_for_the_same_seat()
+    {
+        using var app = Begin(2, developer: true);
+        var pieces = Enumerable.Range(0, 4).Select(index => PieceOf(Piece.Team.Green, index)).ToArray();
+        foreach (var (index, piece) in pieces.Index())
+        {
+            piece.CurrentCell = piece.StartCell;
+            for (var step = 0; step < (index < 3 ? Board.ROUTE_STEPS : Board.ROUTE_STEPS - 2); step++)
+                piece.CurrentCell = piece.GetNextCell(piece.CurrentCell);
+        }
+
+        app.ForceRoll(6).Settle();
+
+        Assert.Equal((Piece.Team.Green, GameState.TurnStart), (Holder.CurrentTeam, GameHolder.GameState));
+        Assert.Contains("Bonus", app.Sounds);
+        app.ForceRoll(2).Settle().Wait(1).AssertShows("Green wins");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
