@@ -1,3 +1,4 @@
+using Desktop;
 using Ludo;
 using static Tools.LudoGame.LudoPlayer;
 
@@ -72,18 +73,32 @@ public sealed class LudoKit : Kit
 
     public override void Measure(Bench bench) => bench.Frames("A capture with four seats", BeforeCapture, app => app.ForceRoll(1).Wait(1.5f));
 
+    /// <summary>With the forced rolls, so that the soak can build blockades and run into them, which chance seldom does.</summary>
+    public override LaunchOptions SoakOptions(int seed) => base.SoakOptions(seed) with { IsDeveloper = true };
+
     public override void PlayMove(TestApp app, Random random)
     {
-        if (AwaitsPerson && !Holder.resultPanel.Node.IsActive)
+        if (!AwaitsPerson || Holder.resultPanel.Node.IsActive)
         {
-            if (GameHolder.GameState == GameState.TurnStart)
-                app.TapAnyOf($"{Current.Team} die");
-            else
-                app.TapPiece(random.GetItems(Current.movablePieces.ToArray(), 1)[0]);
+            app.TapAnyOf(random.GetItems(["Play again", "Continue", "Play", "1 Player vs Bot", "2 Players", "3 Players", "4 Players"], 3));
+            return;
+        }
+
+        var player = Current;
+        if (GameHolder.GameState == GameState.MoveSelect)
+        {
+            // A piece that joins another of its team makes a blockade.
+            var joining = player.movablePieces.Where(piece => piece.CurrentCell is not null && Lands(piece, player.diceResult) is { IsSafe: false } cell
+                && player.playerBase.pieces.Any(other => other != piece && other.CurrentCell == cell)).ToArray();
+            app.TapPiece(random.GetItems(joining.Length > 0 && random.Next(2) == 0 ? joining : [.. player.movablePieces], 1)[0]);
+        }
+        else if (Scheme(player) is { } face && random.Next(3) > 0)
+        {
+            app.TapAnyOf($"Force {face}");
         }
         else
         {
-            app.TapAnyOf(random.GetItems(["Play again", "Continue", "Play", "1 Player vs Bot", "2 Players", "3 Players", "4 Players"], 3));
+            app.TapAnyOf($"{player.Team} die");
         }
     }
 
@@ -123,11 +138,21 @@ public sealed class LudoKit : Kit
         return route;
     }
 
+    /// <summary>
+    /// Every piece offered for a move has a way free of blockades, counted here afresh; and a walking piece never stands on
+    /// a cell that two rivals held when its walk was first seen.
+    /// </summary>
     void CheckNoBlockadeIsPassed()
     {
         var walking = GameHolder.GameState == GameState.Moving
             ? Holder.GetAllPieces().FirstOrDefault(piece => piece.SprRenderer.Order == Layers.MOVING_PIECE)
             : null;
+        if (GameHolder.GameState is GameState.MoveSelect or GameState.Moving && Holder.CurrentPlayer is { } player)
+        {
+            var offered = player.movablePieces.Where(piece => piece != walking && piece.CurrentCell is not null);
+            Check.That(offered.All(piece => IsWayFree(piece, player.diceResult)), "no move passes a blockade");
+        }
+
         if (walking is null)
         {
             mover = null;
@@ -135,12 +160,42 @@ public sealed class LudoKit : Kit
         }
 
         if (walking != mover)
-        {
-            mover = walking;
-            barred = [.. Holder.GetAllPieces().Where(piece => piece.PieceTeam != walking.PieceTeam && piece.CurrentCell is { IsSafe: false })
-                .GroupBy(piece => piece.CurrentCell!).Where(group => group.Count() >= 2).Select(group => group.Key)];
-        }
+            (mover, barred) = (walking, [.. RouteOf(walking).Where(cell => IsBarred(cell, walking))]);
         Check.That(walking.CurrentCell is null || !barred.Contains(walking.CurrentCell), "no move passes a blockade");
+    }
+
+    static bool IsWayFree(Piece piece, int steps)
+    {
+        var cell = piece.CurrentCell;
+        for (var step = 0; step < steps && cell is not null; step++)
+        {
+            cell = piece.GetNextCell(cell);
+            if (cell is not null && IsBarred(cell, piece))
+                return false;
+        }
+        return cell is not null;
+    }
+
+    static bool IsBarred(Cell cell, Piece piece) =>
+        cell.CellType is not (Cell.Type.Start or Cell.Type.Star) && Holder.GetAllPieces().Count(other => other.CurrentCell == cell && other.PieceTeam != piece.PieceTeam) >= 2;
+
+    /// <summary>A roll that joins two pieces of the seat on a plain cell, or that runs one into a rivals' blockade.</summary>
+    static int? Scheme(Player player)
+    {
+        var onBoard = player.playerBase.pieces.Where(piece => piece.CurrentCell is not null).ToList();
+        var faces = Enumerable.Range(1, 6);
+        var joins = faces.Where(face => onBoard.Any(piece => Lands(piece, face) is { IsSafe: false } cell && onBoard.Any(other => other != piece && other.CurrentCell == cell)));
+        var runsIn = faces.Where(face => onBoard.Any(piece => !IsWayFree(piece, face) && Lands(piece, face) is not null));
+        return joins.Concat(runsIn).Cast<int?>().FirstOrDefault();
+    }
+
+    /// <summary>Where a walk of that many steps would end, ignoring blockades; none past the end of the home column.</summary>
+    static Cell? Lands(Piece piece, int steps)
+    {
+        var cell = piece.CurrentCell;
+        for (var step = 0; step < steps && cell is not null; step++)
+            cell = piece.GetNextCell(cell);
+        return cell;
     }
 
     /// <summary>Four seats; Green's next roll of one lands on Yellow's lone piece.</summary>
