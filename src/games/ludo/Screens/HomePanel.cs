@@ -10,12 +10,12 @@ public sealed class HomePanel : Panel
     public static HomePanel Build(ColorPickerPanel picker) => Theme.Page(new HomePanel { colorPickerPanel = picker }, Palette.Cyan, home =>
     [
         Theme.BackButton(home.OnBackToHome),
-        Theme.Logo(GameIndex.Ludo).At(0, 440),
+        Theme.Logo(GameIndex.Ludo).At(0, 500),
         Layout.Column(Theme.GAP,
             Theme.MainButton("1 Player vs Bot", () => home.OnOpenColorPicker(1), Icon.Robot),
             Theme.Button("2 Players", () => home.OnOpenColorPicker(2), Icon.AccountMultiple),
             Theme.Button("3 Players", () => home.OnOpenColorPicker(3), Icon.AccountGroup),
-            Theme.Button("4 Players", () => home.OnOpenColorPicker(4), Icon.AccountGroup)).At(0, -360),
+            Theme.Button("4 Players", () => home.OnOpenColorPicker(4), Icon.AccountGroup)).At(0, -280),
     ]);
 
     static GameHolder Holder => GameHolder.Instance;
