@@ -145,7 +145,7 @@ public static class LevelGenerator
                 layers.Add(layer);
         }
 
-        return layers.Count > 0 && Crowned(layers, random) ? layers : null;
+        return layers.Count > 0 && Fits(layers) && Crowned(layers, random) ? layers : null;
     }
 
     /// <summary>Without empty columns and rows at both ends, which would only make the tiles smaller. The middle stays where it was.</summary>
@@ -166,6 +166,9 @@ public static class LevelGenerator
             trimmed.At(cell) = layer[cell.X + columns, cell.Y + rows];
         return trimmed;
     }
+
+    static bool Fits(List<bool[,]> layers) =>
+        layers.Max(layer => layer.Size.Y) <= MAX_HEIGHT_PER_WIDTH * layers.Max(layer => layer.Size.X);
 
     static bool[,] Cut(Figures.Shape shape, Vector2Int size)
     {
