@@ -8,7 +8,7 @@ public sealed class InGameUI : Component
     const float COUNTER_SIZE = 132;
 
     public readonly Label levelText = Theme.Text("", TextSize.TITLE);
-    public readonly Label arrowsText = new("") { FontSize = COUNTER_SIZE, Color = Palette.Text, GlowColor = Palette.Pink.WithAlpha(0.8f) };
+    public readonly Label arrowsText = NewCounter();
     public readonly List<Button> buttons;
 
     public InGameUI(Action onPause, LevelTest levelTest)
@@ -19,7 +19,7 @@ public sealed class InGameUI : Component
         [
             pause,
             levelText.Sized(680, Theme.ICON_BUTTON).Pinned(Anchor.Top, y: Theme.TOP_MARGIN),
-            arrowsText.Sized(300, COUNTER_SIZE * 1.2f).Untouchable(),
+            Counter(arrowsText),
             .. Theme.ForDevelopers(levelTest.Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN)),
         ]);
     }
@@ -41,12 +41,10 @@ public sealed class InGameUI : Component
         levelText.Text = $"Level {level}";
     }
 
-    /// <summary>The counter rides on the target, knocks and all.</summary>
-    protected override void LateUpdate()
-    {
-        var target = LevelHolder.Instance.target;
-        (arrowsText.Node.Position, arrowsText.Node.Scale) = (target.Node.Position, target.Node.Scale);
-    }
+    public static Label NewCounter() => new("") { FontSize = COUNTER_SIZE, Color = Palette.Text, GlowColor = Palette.Pink.WithAlpha(0.8f) };
+
+    /// <summary>The count of arrows still to stick, which rides on the target.</summary>
+    public static Label Counter(Label label) => label.Sized(300, COUNTER_SIZE * 1.2f).Untouchable().And(new FollowTarget());
 }
 
 /// <summary>A developer's jump to any level: a number and a button, with <c>--developer</c> only.</summary>

@@ -16,8 +16,8 @@ public sealed class ResultPanel : Panel
     public int currentLevel;
 
     readonly EndGameIcon icon = Theme.ResultIcon();
-    readonly Label winCaption = Theme.Caption("");
-    readonly Label loseCaption = Theme.Caption("");
+    readonly Label winCaption = Theme.Paragraph("");
+    readonly Label loseCaption = Theme.Paragraph("");
 
     ResultPanel() => variations =
     [

@@ -14,6 +14,26 @@ public sealed class VexoArrowKit : Kit
         {
             gallery.Shot(app, "home");
             gallery.Shot(app.Tap("Play").Wait(1), "first-level");
+            gallery.Strip(app.Throw(), "throw", 0.4f);
+        }
+
+        using (var app = VexoArrowPlayer.Open(60))
+        {
+            gallery.Shot(app.Wait(1.5f), "crowded");
+            gallery.Shot(app.Tap("Pause"), "pause");
+            gallery.Shot(app.Tap("New game"), "new-game");
+            app.Tap("Cancel").Tap("Continue");
+            gallery.Strip(app.ThrowIntoAnother(), "bounce", 0.6f);
+            gallery.Shot(app.Wait(1), "missed");
+            gallery.Shot(app.Tap("Menu"), "home-continue");
+        }
+
+        using (var app = VexoArrowPlayer.Open(100))
+        {
+            app.PlayLevel();
+            gallery.Strip(app, "blast", 0.8f);
+            gallery.Shot(app.Wait(0.4f), "cleared");
+            gallery.Shot(app.Tap("Next level").Wait(1), "generated");
         }
     }
 
