@@ -58,6 +58,9 @@ public sealed class Arrow : Game2DObject, IPoolable<Arrow>
     /// <summary>Thrown and not yet stuck or bounced.</summary>
     public bool IsFlying => isFlying;
 
+    /// <summary>Game seconds of the flight so far, as its tween counts them.</summary>
+    public float FlightSeconds { get; private set; }
+
     /// <summary>Stuck in the target and not bounced: what a flying arrow must miss.</summary>
     public bool IsInTarget => EnableCollider && Node.Parent == Target?.Core;
 
@@ -81,7 +84,7 @@ public sealed class Arrow : Game2DObject, IPoolable<Arrow>
         AudioManager.Instance.Play("ArrowFly");
         appear?.Kill();
         Alpha = 1;
-        isFlying = true;
+        (isFlying, FlightSeconds) = (true, 0);
         RememberPose();
         var from = Node.Position;
         flight = this.TweenValue(from, TargetPositon, throwDuration, point => Node.Position = point).Eased(Ease.InSine).Then(OnHitTarget);
@@ -150,6 +153,7 @@ public sealed class Arrow : Game2DObject, IPoolable<Arrow>
         if (!isFlying && !isSettling)
             return;
 
+        FlightSeconds += Clock.Delta;
         Sweep();
         if (isFlying || isSettling)
             RememberPose();

@@ -6,6 +6,9 @@ namespace Tools.VexoArrowGame;
 /// <summary>The arrow game in the gallery, the bench, the soak and the content command.</summary>
 public sealed class VexoArrowKit : Kit
 {
+    /// <summary>How many generated levels the soak's proof plays after the shipped ones.</summary>
+    const int GENERATED_PROOFS = 40;
+
     public override GameIndex Game => GameIndex.VexoArrows;
 
     public override void Photograph(Gallery gallery)
@@ -34,6 +37,32 @@ public sealed class VexoArrowKit : Kit
             gallery.Strip(app, "blast", 0.8f);
             gallery.Shot(app.Wait(0.4f), "cleared");
             gallery.Shot(app.Tap("Next level").Wait(1), "generated");
+        }
+    }
+
+    /// <summary>The blast of the shipped level that fills its target most, from its last throw.</summary>
+    public override void Measure(Bench bench)
+    {
+        var fullest = LevelDataList.Shipped().levelDatas.MaxBy(level => level.mapSettings.StuckArrows + level.mapSettings.arrows)!;
+        bench.Frames($"The blast of the fullest target (level {fullest.index})", () =>
+        {
+            var app = VexoArrowPlayer.Open(fullest.index);
+            while (LevelHolder.Instance.Arrows > 1 || LevelHolder.Instance.thrower.Waiting is null)
+                app.PlayThrow();
+            return app;
+        }, app => app.ThrowSafely().Wait(1.2f));
+    }
+
+    /// <summary>Every shipped level, and levels drawn from the generator's ranges, won by the scripted player in the real scene.</summary>
+    public override void Prove(int seed)
+    {
+        using var app = VexoArrowPlayer.Open(1, seed);
+        var levels = LevelDataList.Shipped().levelDatas;
+        for (var number = 1; number <= levels.Count + GENERATED_PROOFS; number++)
+        {
+            app.AssertShows($"Level {number}");
+            Check.That(app.PlayLevel() == true, $"the scripted player wins level {number}");
+            app.Wait(1).Tap("Next level");
         }
     }
 

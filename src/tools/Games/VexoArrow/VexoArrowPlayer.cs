@@ -16,8 +16,8 @@ public static class VexoArrowPlayer
     /// <summary>Degrees of the target's turn that a throw must survive either way, for timing that is a frame out.</summary>
     const float MARGIN = 2.5f;
 
-    /// <summary>Samples of each second of a flight.</summary>
-    const int SAMPLES_PER_SECOND = 480;
+    /// <summary>How far the arrow may move against the target between the poses that are tested.</summary>
+    const float SWEEP_STEP = 0.04f;
 
     const float LEVEL_TIMEOUT = 120;
 
@@ -37,7 +37,10 @@ public static class VexoArrowPlayer
     public static bool IsSureToStrike() => LevelHolder.Instance.thrower.Waiting is not null && !LevelHolder.Instance.IsEnded
         && WouldStrike(0) == true && WouldStrike(-MARGIN) == true && WouldStrike(MARGIN) == true;
 
-    /// <summary>Whether a throw now would strike another arrow with the target turned a little further, at any of these turns; null when nothing can be thrown.</summary>
+    /// <summary>
+    /// Whether a throw now would strike another arrow with the target turned a little further, at any of these turns; null when
+    /// nothing can be thrown. It plays the flight frame by frame as the game does, and tests the way between frames as it does.
+    /// </summary>
     static bool? WouldStrike(params ReadOnlySpan<float> turns)
     {
         var holder = LevelHolder.Instance;
@@ -46,9 +49,7 @@ public static class VexoArrowPlayer
 
         var target = holder.target;
         var center = target.InitPosition;
-        var start = arrow.Node.Position;
-        var end = arrow.TargetPositon;
-        var duration = arrow.throwDuration;
+        var (start, end, duration) = (arrow.Node.Position, arrow.TargetPositon, arrow.throwDuration);
 
         // The arrows in the target, as they stand on its core, and those on their way with the turn at which they will arrive.
         List<(Vector2 Position, float Rotation)> stuck =
@@ -56,24 +57,36 @@ public static class VexoArrowPlayer
         List<(double Arrival, Vector2 Position, float Rotation)> coming = [.. holder.ArrowsInPlay.Where(other => other.IsFlying && !other.IsInTarget)
             .Select(other => Arrival(other, target))];
 
-        var samples = Math.Max(2, (int)(duration * SAMPLES_PER_SECOND));
-        // Once it has arrived it turns with the target, so its arrival is the last pose that can strike anything.
-        for (var i = 0; i <= samples; i++)
+        var (lastPosition, lastRotation) = (start, target.PredictRotation(0));
+        for (var frame = 1; frame <= FramesOf(duration); frame++)
         {
-            var time = i * (double)duration / samples;
-            var position = Vector2.Lerp(start, end, Ease.InSine.At((float)(time / duration)));
-            foreach (var turn in turns)
+            var time = frame * (double)Clock.STEP;
+            var position = Vector2.Lerp(start, end, Ease.InSine.At((float)Math.Min(1, time / duration)));
+            var coreRotation = target.PredictRotation(time);
+            var turn = ((coreRotation - lastRotation) % 360 + 540) % 360 - 180;
+            var steps = Math.Max(1, (int)MathF.Ceiling((Vector2.Distance(lastPosition, position) + MathF.Abs(float.DegreesToRadians(turn)) * 5) / SWEEP_STEP));
+            for (var step = 1; step <= steps; step++)
             {
-                var coreRotation = target.PredictRotation(time + Clock.STEP) + turn;
-                var local = (position - center).Rotated(-coreRotation);
-                if (stuck.Any(other => ArrowShape.Overlaps(local, -coreRotation, other.Position, other.Rotation))
-                    || coming.Any(other => other.Arrival <= time && ArrowShape.Overlaps(local, -coreRotation, other.Position, other.Rotation)))
-                    return true;
+                var share = (float)step / steps;
+                var between = Vector2.Lerp(lastPosition, position, share);
+                foreach (var margin in turns)
+                {
+                    var rotation = lastRotation + turn * share + margin;
+                    var local = (between - center).Rotated(-rotation);
+                    if (stuck.Any(other => ArrowShape.Overlaps(local, -rotation, other.Position, other.Rotation))
+                        || coming.Any(other => other.Arrival <= time && ArrowShape.Overlaps(local, -rotation, other.Position, other.Rotation)))
+                        return true;
+                }
             }
+
+            (lastPosition, lastRotation) = (position, coreRotation);
         }
 
         return false;
     }
+
+    /// <summary>A tween ends in the first frame that reaches its duration.</summary>
+    static int FramesOf(double seconds) => Math.Max(1, (int)Math.Ceiling(seconds / Clock.STEP - 1e-4));
 
     extension(TestApp app)
     {
@@ -102,6 +115,9 @@ public static class VexoArrowPlayer
             return holder.Arrows == 0;
         }
 
+        /// <summary>Waits for a safe moment and throws once; false when none came.</summary>
+        public bool PlayThrow() => app.TryWaitUntil(IsSafeToThrow, LEVEL_TIMEOUT) && app.Throw().Wait(1f / TAPS_PER_SECOND) is not null;
+
         /// <summary>Throws at once, wherever the target stands.</summary>
         public TestApp Throw() => app.TapAt(TAP_POINT);
 
@@ -114,10 +130,7 @@ public static class VexoArrowPlayer
 
     static (double Arrival, Vector2 Position, float Rotation) Arrival(Arrow arrow, Target target)
     {
-        // Its flight eases in along a sine, so the way still to go tells how long it still takes.
-        var (distance, whole) = (Vector2.Distance(arrow.Node.Position, arrow.TargetPositon), Vector2.Distance(arrow.InitPosition, arrow.TargetPositon));
-        var done = 2 / MathF.PI * MathF.Acos(Math.Clamp(distance / Math.Max(whole, 1e-3f), 0, 1));
-        var arrival = arrow.throwDuration * (1 - done);
+        var arrival = FramesOf(arrow.throwDuration - arrow.FlightSeconds) * (double)Clock.STEP;
         var rotation = target.PredictRotation(arrival);
         return (arrival, (target.HitPosition - target.Node.Position).Rotated(-rotation), -rotation);
     }
