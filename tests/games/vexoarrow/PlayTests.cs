@@ -183,3 +183,31 @@ public class PlayTests
         Assert.Equal(1, Holder.Arrows);
     }
 }
+
+public class ShippedLevelTests
+{
+    [Fact]
+    public void The_shipped_levels_are_100_different_ones_that_bring_in_speed_reversal_easing_and_crowding_in_turn()
+    {
+        var levels = LevelDataList.Shipped().levelDatas;
+
+        Assert.Equal([.. Enumerable.Range(1, 100)], levels.Select(level => level.index));
+        Assert.Equal(100, levels.Select(level => level.ToJson()).Distinct().Count());
+        int FirstWith(Func<LevelData, bool> feature) => levels.First(feature).index;
+        Assert.True(FirstWith(level => level.mapSettings.StuckArrows > 0) < FirstWith(level => level.orbitSettings.Select(k => k.clockwise).Distinct().Count() > 1));
+        Assert.True(FirstWith(level => level.orbitSettings.Count > 1) < FirstWith(level => level.orbitSettings.Any(k => k.ease != Ease.Linear)));
+        Assert.True(levels.Take(10).Max(level => level.mapSettings.StuckArrows) < levels.TakeLast(10).Min(level => level.mapSettings.StuckArrows));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(64)]
+    [InlineData(100)]
+    [InlineData(137)]
+    public void A_player_who_looks_ahead_and_taps_five_times_a_second_wins_the_level(int level)
+    {
+        using var app = VexoArrowPlayer.Open(level);
+        Assert.True(app.Frames(level % 7).PlayLevel());
+    }
+}
