@@ -44,6 +44,18 @@ public class EditorTests
     }
 
     [Fact]
+    public void A_level_saved_half_made_is_read_back_after_leaving()
+    {
+        using var app = Start();
+        Open(app, 101).Tap("Arrows", settle: 0).Type("7").Tap("Save");
+
+        app.Restart();
+
+        Assert.False(app.CanTap("OK"));
+        Assert.Equal(7, LevelsIn(app.DataFile(LevelFile.WORKING_COPY))[^1].mapSettings.arrows);
+    }
+
+    [Fact]
     public void Fewer_slots_cut_the_mask_and_more_add_empty_ones()
     {
         using var app = Start();

@@ -35,15 +35,17 @@ public sealed class LevelData
 
     public static LevelData? FromJson(string text) => Json.Read(text, StoredLevelJson.Default.LevelData);
 
-    /// <summary>Whether a level can be built and played from it. A stored or authored text may hold anything, nulls included.</summary>
-    public bool IsPlayable() =>
+    /// <summary>Whether a level can be built from it, as an authored file must hold. A file may hold anything, nulls included.</summary>
+    public bool IsWellFormed() =>
         index >= 1
         && mapSettings is { mask: { Count: <= MAX_SLOTS } mask, arrows: >= 1 and <= MAX_ARROWS } && float.IsFinite(mapSettings.rotation)
         && mask.All(entry => entry is 0 or 1)
         && orbitSettings is not null
         && orbitSettings.All(keyframe => keyframe is { duration: >= 0, ease: >= Ease.Unset and <= Ease.InOutFlash }
-            && float.IsFinite(keyframe.duration) && float.IsFinite(keyframe.arc))
-        && (mapSettings.arrows == 1 || Spins);
+            && float.IsFinite(keyframe.duration) && float.IsFinite(keyframe.arc));
+
+    /// <summary>Whether it can also be won, as a stored generated level must be.</summary>
+    public bool IsPlayable() => IsWellFormed() && (mapSettings.arrows == 1 || Spins);
 
     /// <summary>A target that never turns takes one arrow, since the next would strike it.</summary>
     [JsonIgnore]

@@ -16,9 +16,9 @@ public sealed class LevelDataList
     public static LevelDataList Shipped() =>
         FromJson(Resources.Text(RESOURCE)) ?? throw new StartupException($"The asset Resources/{RESOURCE} holds no playable levels.");
 
-    /// <summary>Null for a text that holds no list, or a level that can't be played.</summary>
+    /// <summary>Null for a text that holds no list, or a level from which no target can be built.</summary>
     public static LevelDataList? FromJson(string text) =>
-        Json.Read(text, LevelJson.Default.LevelDataList) is { levelDatas: { } levels } read && levels.All(level => level?.IsPlayable() == true)
+        Json.Read(text, LevelJson.Default.LevelDataList) is { levelDatas: { } levels } read && levels.All(level => level?.IsWellFormed() == true)
             ? read
             : null;
 

@@ -44,6 +44,12 @@ public sealed class EditorKit : Kit
     public override void PlayMove(TestApp app, Random random)
     {
         var builder = app.Find<LevelBuilder>();
+        if (app.CanTap("OK"))
+        {
+            app.Tap("OK");
+            return;
+        }
+
         if (!builder.IsEditing)
         {
             if (LevelHolder.Instance.IsEnded || random.Next(8) == 0)
