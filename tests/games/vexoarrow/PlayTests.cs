@@ -120,6 +120,16 @@ public class PlayTests
     }
 
     [Fact]
+    public void Leaving_for_the_menu_while_a_win_waits_for_its_result_still_counts_the_win()
+    {
+        using var app = Open(5);
+        Build(app, 1).ThrowSafely().Wait(0.3f).Tap("Pause").Tap("Menu").Wait(1);
+
+        app.AssertShows("You are on level 6");
+        Assert.False(app.CanTap("Next level"));
+    }
+
+    [Fact]
     public void Level_and_best_level_are_kept_and_the_menu_shows_them()
     {
         using var app = Open(1);

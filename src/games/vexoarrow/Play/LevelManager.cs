@@ -58,9 +58,14 @@ public sealed class LevelManager : Singleton<LevelManager>
         return true;
     }
 
-    /// <summary>The level is taken down without a result, as when the player leaves it for the menu.</summary>
+    /// <summary>
+    /// The level is taken down without a result, as when the player leaves it for the menu. A win whose result was still on
+    /// its way counts all the same: the result does not open over the menu, but the player did clear the level.
+    /// </summary>
     public void LeaveLevel()
     {
+        if (roundEnd.IsPending && roundEnd.Result == (int)ResultPanel.ResultType.Win)
+            UnlockLevel++;
         roundEnd.Abandon();
         StopRoutines();
         Holder.DestroyLevel();
