@@ -6,10 +6,12 @@ public static class StackdropScene
     /// <summary>Where the lowest floor stands. The fall-out line lies well below it, out of sight.</summary>
     const float GROUND_LINE = -7;
     const float GOAL_HEIGHT = 0.55f;
+    /// <summary>Keeps the hexagon from rolling far once it tips over an edge.</summary>
+    const float HEXAGON_ANGULAR_DRAG = 2.5f;
     const float PLAY_HALF_WIDTH = Screen.WIDTH / 2 / Sprite.ART_UNITS_PER_WORLD_UNIT;
 
     /// <summary>Enough for a tower of 29 rows to stand until it is touched.</summary>
-    static readonly (int Velocity, int Position) SOLVER_ITERATIONS = (40, 16);
+    static readonly (int Velocity, int Position) SOLVER_ITERATIONS = (60, 20);
 
     public static void Build(Scene scene)
     {
@@ -70,7 +72,7 @@ public static class StackdropScene
         var ring = new SpriteRenderer(PieceArt.HexagonRing) { Order = Layers.EFFECTS, Color = Color.Clear };
         var expand = new ExpandEffect { color = Palette.Gold, strength = 2.2f, duration = 0.45f };
         var outline = Enumerable.Range(0, 6).Select(i => Vector2.FromAngle(60f * i) * (PieceArt.HEXAGON_RADIUS - 0.07f)).ToArray();
-        var hexagon = new Hexagon { body = new Body(), limitXRange = PLAY_HALF_WIDTH, expandEffect = expand };
+        var hexagon = new Hexagon { body = new Body { AngularDrag = HEXAGON_ANGULAR_DRAG }, limitXRange = PLAY_HALF_WIDTH, expandEffect = expand };
         return hexagon.Named("Hexagon").And(new SpriteRenderer(PieceArt.Hexagon) { Order = Layers.HEXAGON }).And(hexagon.body)
             .And(new PolygonCollider(outline) { Friction = 0.8f }).With(ring.And(expand));
     }

@@ -7,7 +7,7 @@ public static class PieceArt
     public const float CELL = 1.25f;
 
     /// <summary>The collider stands back this far from the cell's edge, so that neighbours never start pressed together.</summary>
-    public const float COLLIDER_INSET = 0.02f;
+    public const float COLLIDER_INSET = 0.01f;
 
     public const float HEXAGON_RADIUS = 0.85f * CELL;
 

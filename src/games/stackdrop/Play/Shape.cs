@@ -88,7 +88,7 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
         var expand = new SpriteRenderer(PieceArt.Halos[baseShape]) { Order = Layers.EFFECTS, Color = Color.Clear };
         Vector2[] pointers = [.. PieceArt.CellCentres(mask)];
         SpriteRenderer[] marks = [.. pointers.Select(_ => new SpriteRenderer(PieceArt.StarMark) { Order = Layers.PIECE_MARKS })];
-        var collider = new PolygonCollider(Outline.Of(mask, PieceArt.CELL, PieceArt.COLLIDER_INSET)) { Friction = 0.7f };
+        var collider = new PolygonCollider(Outline.Of(mask, PieceArt.CELL, PieceArt.COLLIDER_INSET)) { Friction = 1 };
         var piece = new Shape
         {
             body = new Body(),

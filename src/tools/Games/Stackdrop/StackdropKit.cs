@@ -28,9 +28,9 @@ public sealed class StackdropKit : Kit
             gallery.Shot(app, "falling");
         }
 
-        using (var app = AtLevel(3))
+        using (var app = AtLevel(1))
         {
-            app.PlayOut(game => game.PlayCarefully());
+            app.PlayOut(game => game.PlayCarefully(huntsStars: true));
             gallery.Strip(app, "perfect", 2.4f);
             gallery.Shot(app.Wait(1.5f), "won");
         }
@@ -46,5 +46,5 @@ public sealed class StackdropKit : Kit
 
     public override IEnumerable<Command> ContentCommands() => StackdropContent.ContentCommands();
 
-    public override IEnumerable<Command> Commands() => StackdropContent.Commands();
+    public override IEnumerable<Command> Commands() => [.. StackdropContent.Commands(), WinRates.Command()];
 }

@@ -8,15 +8,18 @@ public static class StackdropPlayer
     /// <summary>Bodies slower than this count as still.</summary>
     const float STILL = 0.05f;
 
+    /// <summary>A careful player aims this share of the way from the middle of the tower to the hexagon.</summary>
+    const float INWARD = 0.4f;
+
     /// <summary>A careful player waits this long at most for the tower to settle before the next tap.</summary>
     const float MAX_SETTLE_SECONDS = 4;
 
-    public static Hexagon Hexagon => LevelHolder.Instance.hexagon;
+    public static Hexagon HexagonInPlay => LevelHolder.Instance.hexagon;
 
     /// <summary>The pieces in play, that a tap still breaks.</summary>
     public static IEnumerable<Shape> Pieces => ShapeManager.Instance.Released.Where(piece => piece.IsBreakable);
 
-    public static bool IsStill => Hexagon.Body is var hexagon && hexagon.Velocity.Length() < STILL
+    public static bool IsStill => HexagonInPlay.Body is var hexagon && hexagon.Velocity.Length() < STILL
         && Pieces.All(piece => piece.Body.Velocity.Length() < STILL && MathF.Abs(piece.Body.AngularVelocity) < 5 * STILL * 57);
 
     /// <summary>The round has been decided.</summary>
@@ -32,45 +35,50 @@ public static class StackdropPlayer
         save?.Invoke();
     }).Tap(level > 1 ? "Continue" : "New game", settle: 1);
 
-    /// <summary>The piece right under the hexagon, or the highest one under some part of it.</summary>
+    /// <summary>
+    /// Of the pieces under the hexagon, the one under a point a little inward of its middle, so that it drops toward the middle
+    /// of the tower rather than over the edge.
+    /// </summary>
     public static Shape? PieceUnderHexagon()
     {
-        var (centre, radius) = (Hexagon.Node.Position, PieceArt.HEXAGON_RADIUS);
+        var (centre, radius) = (HexagonInPlay.Node.Position, PieceArt.HEXAGON_RADIUS);
+        var target = centre.X * INWARD;
         return Pieces.Where(piece => piece.Node.Position.Y < centre.Y)
-            .Select(piece => (piece, reach: ReachUnder(piece, centre, radius)))
-            .Where(found => found.reach < float.PositiveInfinity)
-            .OrderBy(found => found.reach).ThenByDescending(found => found.piece.Node.Position.Y)
-            .Select(found => found.piece).FirstOrDefault();
+            .Select(piece => (piece, cost: Cost(piece, centre, radius, target)))
+            .Where(found => found.cost < float.PositiveInfinity)
+            .OrderBy(found => found.cost).Select(found => found.piece).FirstOrDefault();
     }
 
-    /// <summary>How far from below the hexagon's middle the piece lies, across; infinity when it is not under the hexagon at all.</summary>
-    static float ReachUnder(Shape piece, Vector2 centre, float radius)
+    /// <summary>How far the piece lies from under the aimed point, down and across; infinity when it is not under the hexagon.</summary>
+    static float Cost(Shape piece, Vector2 centre, float radius, float target)
     {
-        var below = centre.Y - radius;
-        var nearest = float.PositiveInfinity;
-        foreach (var offset in (float[])[0, -0.35f, 0.35f, -0.7f, 0.7f])
+        var below = centre.Y - radius * 0.87f;
+        var cheapest = float.PositiveInfinity;
+        for (var across = -0.8f; across <= 0.8f; across += 0.2f)
         {
-            for (var depth = 0.2f; depth < 1.6f * PieceArt.CELL; depth += 0.2f)
+            for (var depth = 0.05f; depth < 2 * PieceArt.CELL; depth += 0.15f)
             {
-                if (piece.polygonCollider2D.Contains(new(centre.X + offset * radius, below - depth + 0.2f)))
-                    nearest = MathF.Min(nearest, MathF.Abs(offset) * 10 + depth);
+                var probe = new Vector2(centre.X + across * radius, below - depth);
+                if (piece.polygonCollider2D.Contains(probe))
+                    cheapest = MathF.Min(cheapest, MathF.Abs(probe.X - target) + 2 * depth);
             }
         }
 
-        return nearest;
+        return cheapest;
     }
 
     extension(TestApp app)
     {
         public TestApp Break(Shape piece) => app.TapAt(PointOf(piece));
 
-        /// <summary>Waits for the tower to settle, then breaks the highest shining piece, or else what holds the hexagon up.</summary>
-        public TestApp PlayCarefully()
+        /// <summary>Waits for the tower to settle, then breaks what holds the hexagon up; first the shining pieces, if it hunts stars.</summary>
+        public TestApp PlayCarefully(bool huntsStars = false)
         {
             app.TryWaitUntil(() => IsStill || HasEnded, MAX_SETTLE_SECONDS);
             if (HasEnded)
                 return app;
-            var piece = Pieces.Where(piece => piece.Shining).MaxBy(piece => piece.Node.Position.Y) ?? PieceUnderHexagon();
+            var shining = huntsStars ? Pieces.Where(piece => piece.Shining).MaxBy(piece => piece.Node.Position.Y) : null;
+            var piece = shining ?? PieceUnderHexagon();
             return piece is null ? app.Frames(10) : app.Break(piece).Frames(10);
         }
 
