@@ -1,3 +1,5 @@
+using BaseSource;
+
 namespace Stackdrop;
 
 /// <summary>What stands over the tower during play: pause, the level, the star counter, and the praise, failure and flash of an end.</summary>
@@ -18,6 +20,7 @@ public sealed class InGameUI : Component
     public required ColorData colorData;
     public required IReadOnlyList<Button> buttons;
     public required StarCollector starCollector;
+    public required Action onPause;
 
     bool interactable = true;
     Tween? flash;
@@ -56,6 +59,7 @@ public sealed class InGameUI : Component
             colorData = colors,
             buttons = [pause],
             starCollector = collector,
+            onPause = onPause,
         }.Stretched().Hidden().With(
             flashes.Stretched(),
             pause,
@@ -63,6 +67,13 @@ public sealed class InGameUI : Component
             counter.Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
             praiseText.At(0, 380).Hidden(),
             failedText.At(0, 380).Hidden());
+    }
+
+    /// <summary>Leaving the app in the middle of a level pauses it, as the pause button would.</summary>
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (isPaused && interactable && Panel.NumberOfPanels == 0)
+            onPause();
     }
 
     /// <summary>A level is about to be played: nothing of the last one's end is left on screen.</summary>
