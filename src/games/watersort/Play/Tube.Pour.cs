@@ -9,6 +9,7 @@ public sealed partial class Tube
     const float EDGE = 1.3f;
 
     const float STREAM_WIDTH = 0.12f;
+    const float TRAVEL_RISE = 0.7f;
     const float STREAM_FALL_PER_FRAME = 0.45f;
 
     /// <summary>Where the source's lip stands over the target's mouth: toward the source's side, and above it.</summary>
@@ -139,15 +140,16 @@ public sealed partial class Tube
         currentMove = null;
     }
 
-    /// <summary>Moves and leans together, easing in and out, in the controller's travel time.</summary>
+    /// <summary>Moves and leans together, easing in and out, in the controller's travel time, on an arc over the tubes between.</summary>
     IEnumerable<Wait> Travel(Vector2 to, float toTilt)
     {
         var (from, fromTilt) = (Node.LocalPosition, tilt);
         var frames = Math.Max(1, (int)MathF.Round(Controller.Instance.timeMoving * Clock.FRAMES_PER_SECOND));
+        var rise = MathF.Min(TRAVEL_RISE, 0.25f * Vector2.Distance(from, to));
         for (var frame = 1; frame <= frames; frame++)
         {
             var t = Ease.InOutQuad.At(frame / (float)frames);
-            Node.LocalPosition = Vector2.Lerp(from, to, t);
+            Node.LocalPosition = Vector2.Lerp(from, to, t) + new Vector2(0, rise * MathF.Sin(MathF.PI * t));
             tilt = float.Lerp(fromTilt, toTilt, t);
             yield return Wait.NextFrame;
         }

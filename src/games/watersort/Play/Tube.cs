@@ -16,6 +16,9 @@ public sealed partial class Tube : Component
     const float WAVE_SPEED = 9;
     const float LIFT_SECONDS = 0.3f;
 
+    /// <summary>How far a layer reaches under the one below it, so that no line shows between two of one colour.</summary>
+    const float SEAM_OVERLAP = 0.02f;
+
     public Stack<int> waterList = new();
     public required List<WaterElement> listWaterElements;
     public bool isPouring;
@@ -229,7 +232,7 @@ public sealed partial class Tube : Component
             if (k == 0)
                 layer.SetLevels(TubeSkin.BOTTOM - 2, 0, surface, slope);
             else
-                layer.SetLevels(previous, slope, surface, slope);
+                layer.SetLevels(previous - SEAM_OVERLAP, slope, surface, slope);
             layer.Color = shownColors[k];
             previous = surface;
         }
