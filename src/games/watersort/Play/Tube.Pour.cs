@@ -129,6 +129,7 @@ public sealed partial class Tube
         target.numberOfPouringTube--;
         DeactiveLine();
         SetColor();
+        TubeController.Instance.SetColorBgForListTube();
         foreach (var wait in Travel(startPos, 0))
             yield return wait;
 

@@ -39,11 +39,16 @@ public sealed class WaterSortKit : Kit
             gallery.Shot(app.Wait(1.5f), "result");
         }
 
-        using (var app = Open(3))
+        foreach (var (units, side) in new[] { (1, 1), (2, -1), (3, 1), (4, -1), (2, 1), (1, -1) })
         {
-            gallery.Strip(app.TapTube(0, 0.35f).TapTube(3, 0), "pour-one-unit-right", 1.2f);
-            gallery.Strip(app.Pour(2, 0, 0), "pour-two-units-left", 1.2f);
-            app.WaitForRest();
+            var (mode, level, prefix, pour) = FindPour(units, side);
+            using var app = Open(level, mode);
+            app.PlayPours(prefix);
+            gallery.Strip(app.Pour(pour.From, pour.To, 0), $"pour-{units}-{(side > 0 ? "right" : "left")}", 1.3f);
+        }
+
+        using (var app = Open(12))
+        {
             var board = TubeController.Instance.Shown.Select(tube => tube.Units).ToList();
             var (first, second) = FourUnitPour(board);
             gallery.Strip(app.Pour(first.From, first.To, 0).Pour(second.From, second.To, 0), "two-pours-at-once", 1.4f);
@@ -137,6 +142,40 @@ public sealed class WaterSortKit : Kit
         var third = Enumerable.Range(0, empty).First(tube => tube != first && board[tube][^1] == board[first][^1]);
         var second = Enumerable.Range(0, empty).First(tube => tube != first && tube != third);
         return [(first, empty), (second, other), (third, empty)];
+    }
+
+    /// <summary>
+    /// A pour of that many units towards that side, found by playing the shipped levels' solutions: a level, the pours
+    /// that lead up to it, and the pour. A full tube poured into an empty one gives the four.
+    /// </summary>
+    static (GameMode Mode, int Level, List<(int From, int To)> Prefix, (int From, int To) Pour) FindPour(int units, int side)
+    {
+        foreach (var mode in Enum.GetValues<GameMode>())
+        {
+            var reader = new WaterSort::ReadFileTextTest();
+            reader.CreateLevel(File.ReadAllText(Repository.Resource(LevelManager.PackFile($"{mode}"))));
+            var solutions = File.ReadAllLines(Repository.Resource(LevelManager.SolutionFile($"{mode}")));
+            foreach (var level in reader.Levels.Where(level => level.Board.Count is >= 4 and <= 8))
+            {
+                var solution = LevelManager.ParseSolution(solutions[level.Level - 1]);
+                for (var played = 0; played < solution.Count - 1; played++)
+                {
+                    var board = Solver.Play(level.Board, solution.Take(played));
+                    for (var from = 0; from < board.Count; from++)
+                    {
+                        for (var to = 0; to < board.Count; to++)
+                        {
+                            var run = board[from].Count == 0 ? 0 : board[from].AsEnumerable().Reverse().TakeWhile(unit => unit == board[from][^1]).Count();
+                            var isSide = side > 0 ? to > from : to < from;
+                            if (from != to && isSide && run == units && Solver.CanPour(board[from], board[to]) && board[to].Count + run <= Solver.CAPACITY)
+                                return (mode, level.Level, [.. solution.Take(played)], (from, to));
+                        }
+                    }
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"No pour of {units} units was found.");
     }
 
     /// <summary>Two pours that can run together into different targets.</summary>
