@@ -81,7 +81,7 @@ public sealed partial class Tube
         {
             // However many pours still run into it, the fill goes on, so it always ends.
             shownLevel = MathF.Min(waterList.Count, shownLevel + UnitsPerFrame * Math.Max(1, numberOfPouringTube));
-            waveStrength = 1;
+            ActiveWavePoured(fromIndex);
             yield return Wait.NextFrame;
         }
 
@@ -121,7 +121,7 @@ public sealed partial class Tube
         {
             shownLevel = MathF.Max(waterList.Count, shownLevel - UnitsPerFrame);
             tilt = -side * WaterGeometry.LeanToLip(shownLevel, skin.HalfWidth);
-            waveStrength = 1;
+            ActiveWave(previousCount - 1);
             DrawStream(target, color);
             yield return Wait.NextFrame;
         }
@@ -175,6 +175,12 @@ public sealed partial class Tube
     public void FollowLine(Vector2 to) => lr.SetPoint(1, to);
 
     public void DeactiveLine() => lr.Enabled = false;
+
+    /// <summary>The source's surface ripples as it starts to pour. The wave lies on the surface of its own accord every frame.</summary>
+    public void ActiveWave(int ind) => waveStrength = 1;
+
+    /// <summary>The target's surface ripples as it starts to fill.</summary>
+    public void ActiveWavePoured(int ind) => waveStrength = 1;
 
     public void DeactiveWave() => waveStrength = 0;
 }
