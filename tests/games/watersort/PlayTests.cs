@@ -251,14 +251,21 @@ public class PlayTests
     }
 
     [Fact]
-    public void A_pause_stands_the_game_still_and_continuing_sets_it_going()
+    public void A_pause_stands_a_pour_still_and_continuing_sets_it_going()
     {
         using var app = Open(5);
-        app.Tap("Pause");
-        Assert.Equal(0, Clock.Scale);
+        var before = Contents;
+        var (from, to) = Solver.Solve(before)![0];
+        app.Pour(from, to, settle: 0.15f).Tap("Pause", settle: 0);
+        var (source, where) = (Board.listTube[from], Board.listTube[from].Node.Position);
 
-        app.Tap("Continue").TapTube(0, 0.4f);
+        app.Wait(1.5f);
+        Assert.Equal(0, Clock.Scale);
+        Assert.True(source.isPouring);
+        Assert.Equal(where, source.Node.Position);
+
+        app.Tap("Continue").WaitForRest();
         Assert.Equal(1, Clock.Scale);
-        Assert.True(Board.isClick);
+        Assert.Equal(Solver.Play(before, [(from, to)]), Contents);
     }
 }

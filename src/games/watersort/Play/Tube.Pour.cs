@@ -97,7 +97,11 @@ public sealed partial class Tube
         TubeController.Instance.SetColorBgForListTube();
     }
 
-    static float UnitsPerFrame => Controller.Instance.pourSpeed / TubeSkin.UNIT_HEIGHT;
+    /// <summary>How much water moves in this frame: the tuning is per frame at full speed, and a frozen game moves none.</summary>
+    static float UnitsPerFrame => Controller.Instance.pourSpeed / TubeSkin.UNIT_HEIGHT * GameFrames;
+
+    /// <summary>The frame's game time in frames: 1 at full speed, 0 while the game stands still.</summary>
+    static float GameFrames => Clock.Delta * Clock.FRAMES_PER_SECOND;
 
     IEnumerable<Wait> Pour(Tube target, int towards)
     {
@@ -145,15 +149,17 @@ public sealed partial class Tube
     IEnumerable<Wait> Travel(Vector2 to, float toTilt)
     {
         var (from, fromTilt) = (Node.LocalPosition, tilt);
-        var frames = Math.Max(1, (int)MathF.Round(Controller.Instance.timeMoving * Clock.FRAMES_PER_SECOND));
+        var frames = Math.Max(1, MathF.Round(Controller.Instance.timeMoving * Clock.FRAMES_PER_SECOND));
         var rise = MathF.Min(TRAVEL_RISE, 0.25f * Vector2.Distance(from, to));
-        for (var frame = 1; frame <= frames; frame++)
+        for (var frame = GameFrames; frame <= frames; frame += GameFrames)
         {
-            var t = Ease.InOutQuad.At(frame / (float)frames);
+            var t = Ease.InOutQuad.At(frame / frames);
             Node.LocalPosition = Vector2.Lerp(from, to, t) + new Vector2(0, rise * MathF.Sin(MathF.PI * t));
             tilt = float.Lerp(fromTilt, toTilt, t);
             yield return Wait.NextFrame;
         }
+
+        (Node.LocalPosition, tilt) = (to, toTilt);
     }
 
     /// <summary>The stream falls from the lip to the target's surface, reaching it within a few frames.</summary>
@@ -161,7 +167,7 @@ public sealed partial class Tube
     {
         var lip = Node.LocalPosition + new Vector2(side * skin.LipX, TubeSkin.LIP);
         var surface = target.startPos.Y + WaterGeometry.SurfaceAt(target.shownLevel, 0, target.skin.HalfWidth);
-        streamEnd = MathF.Min(lip.Y - surface, streamEnd + STREAM_FALL_PER_FRAME);
+        streamEnd = MathF.Min(lip.Y - surface, streamEnd + STREAM_FALL_PER_FRAME * GameFrames);
         ActiveLine(lip, lip - new Vector2(0, streamEnd), color);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class Tube : Component
 
     /// <summary>The colour each layer shows, which during a pour is not yet what the stack holds.</summary>
     readonly Color[] shownColors = new Color[TubeController.CAPACITY];
+    readonly Vector2[] wavePoints = new Vector2[2 * WAVE_POINTS];
 
     TubeSkin skin = TubeSkin.All[0];
     float shownLevel;
@@ -253,7 +254,7 @@ public sealed partial class Tube : Component
 
         wavePhase += Clock.Delta * WAVE_SPEED;
         var middle = WaterGeometry.SurfaceAt(shownLevel, slope, halfWidth);
-        var points = new Vector2[2 * WAVE_POINTS];
+        var points = wavePoints;
         for (var i = 0; i < WAVE_POINTS; i++)
         {
             var x = float.Lerp(-halfWidth, halfWidth, i / (WAVE_POINTS - 1f));
