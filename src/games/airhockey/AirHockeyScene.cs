@@ -176,7 +176,7 @@ public static class AirHockeyScene
     {
         var (body, collider) = PuckBody();
         var sprite = new SpriteRenderer(TableArt.Puck(PUCK_RADIUS)) { Order = Layers.PUCK };
-        var trail = new TrailRenderer { Color = TableArt.PuckColor.WithAlpha(0.3f), Width = 1.4f * PUCK_RADIUS, Lifetime = 0.12f, Order = Layers.TRAIL };
+        var trail = new TrailRenderer { Color = TableArt.PuckColor.WithAlpha(0.25f), Width = 1.2f * PUCK_RADIUS, Lifetime = 0.08f, Order = Layers.TRAIL };
         var ball = new Ball { body = body, sprRender = sprite, circleCollider2D = collider, trail = trail, maxForceStrength = MAX_PUCK_SPEED, rink = RINK };
         return ball.Named("Puck").Tagged(Ball.TAG).And(body).And(collider).And(sprite).And(trail);
     }

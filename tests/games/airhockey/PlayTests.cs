@@ -155,4 +155,19 @@ public class PlayTests
         app.Restart(GameIndex.AirHockey).Tap("2 Players");
         Assert.Equal(2, PlayerData.GameCount);
     }
+
+    [Fact]
+    public void The_back_key_pauses_a_match_goes_on_from_the_pause_and_takes_a_result_home()
+    {
+        using var app = Begin(GameDifficulty.Medium);
+
+        app.PressKey(Key.Escape).AssertShows("Paused");
+        app.PressKey(Key.Escape);
+        Assert.False(app.Shows("Paused"));
+        Assert.Equal(1, Clock.Scale);
+
+        for (var i = 0; i < 5; i++)
+            app.LetIn(Player.LocateSide.Top).Wait(0.9f);
+        app.Wait(1).AssertShows("You win").PressKey(Key.Escape).WaitUntil(() => Scenes.Current.Name == "home");
+    }
 }
