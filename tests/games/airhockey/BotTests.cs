@@ -1,3 +1,4 @@
+using Tools.AirHockeyGame;
 using static Tools.AirHockeyGame.AirHockeyPlayer;
 
 namespace AirHockey.Tests;
@@ -74,5 +75,16 @@ public class BotTests
         Assert.Contains(sideways, x => x < 0);
         Assert.Contains(sideways.Zip(sideways.Skip(1)), pair => pair.First < 0 != pair.Second < 0);
         Assert.All(predicted.Zip(taken), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.02f, $"{pair}"));
+    }
+
+    /// <summary>A short form of <c>./tool airhockey-duel</c>.</summary>
+    [Fact]
+    public void Hard_does_better_than_Easy_against_the_same_scripted_opponent()
+    {
+        const int MATCHES = 4;
+        var easy = Duel.Play(GameDifficulty.Easy, MATCHES);
+        var hard = Duel.Play(GameDifficulty.Hard, MATCHES);
+
+        Assert.True(hard.GoalsFor - hard.GoalsAgainst > easy.GoalsFor - easy.GoalsAgainst, $"Hard {hard}, Easy {easy}");
     }
 }
