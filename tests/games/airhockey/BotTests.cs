@@ -87,4 +87,16 @@ public class BotTests
 
         Assert.True(hard.GoalsFor - hard.GoalsAgainst > easy.GoalsFor - easy.GoalsAgainst, $"Hard {hard}, Easy {easy}");
     }
+
+    [Fact]
+    public void For_developers_the_table_shows_the_predicted_path_and_where_the_bot_heads()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "airhockey", IsDeveloper = true }).Tap("1 Player").Tap("Hard");
+
+        app.Shoot(new(2, 9)).Wait(0.5f);
+
+        var drawer = Drawer.Instance;
+        Assert.Equal(Predictor.Instance.SimulationSteps + 1, drawer.predictLine.Points.Count);
+        Assert.Equal(2, drawer.botLine[Top.Index].Points.Count);
+    }
 }
