@@ -79,7 +79,7 @@ public static class AirHockeyScene
 
     /// <summary>A side's goals, painted on the table under the mallets and the puck.</summary>
     static Label ScoreText(Color color, int ySign) =>
-        new Label("0") { FontSize = 1.2f, Color = color, GlowColor = color.WithAlpha(0.6f), Order = Layers.LINES }.Sized(1.6f, 1.4f)
+        new Label("0") { FontSize = 1.2f, Color = color, Order = Layers.LINES }.Sized(1.6f, 1.4f)
             .At(SCORE_PLACE.X, ySign * SCORE_PLACE.Y);
 
     static BoardController BuildBoard(Ball ball, Player top, Player bottom, out Node[] walls)
