@@ -10,6 +10,9 @@ public static class TableArt
 
     const float ART = Sprite.ART_UNITS_PER_WORLD_UNIT;
     const float GLOW_BLEED = 40;
+
+    /// <summary>Small, so that the puck's picture stays small when a goal blows it up to ten times its size.</summary>
+    const float PUCK_GLOW = 9;
     const float MARK_WIDTH = 7;
     const float CENTRE_CIRCLE = 150;
 
@@ -97,13 +100,13 @@ public static class TableArt
     public static Sprite Puck(float radius) => new(2 * radius * ART, 2 * radius * ART, p =>
     {
         var r = radius * ART;
-        p.Glow(Figure.Circle(r), PuckColor.WithAlpha(0.5f), 14)
+        p.Glow(Figure.Circle(r), PuckColor.WithAlpha(0.5f), PUCK_GLOW)
             .Fill(Figure.Circle(r), Brush.Radial(PuckColor.Darker(0.5f), PuckColor.Darker(0.7f)))
             .Neon(Figure.Circle(r - NEON_WIDTH * 0.55f), PuckColor, NEON_WIDTH)
             .Stroke(Figure.Circle(r - NEON_WIDTH * 0.55f), CoreOf(PuckColor), NEON_WIDTH * 0.35f)
             .Fill(Figure.Circle(r * 0.28f), PuckColor.WithAlpha(0.7f));
     })
-    { Bleed = GLOW_BLEED };
+    { Bleed = 3 * PUCK_GLOW };
 
     /// <summary>A short streak of light, white to be tinted; it flies along its length.</summary>
     public static readonly Sprite Spark = new(60, 16, p => p
