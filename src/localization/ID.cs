@@ -21,7 +21,9 @@ public static class ID
         public const string ComingSoonText = "/Common/ComingSoonText";
         public const string CongratulationText = "/Common/CongratulationText";
         public const string CurrentLevel = "/Common/CurrentLevel";
+        public const string DayText = "/Common/DayText";
         public const string DoubleReward = "/Common/DoubleReward";
+        public const string FreeHeroText = "/Common/FreeHeroText";
         public const string FreeSpinIn = "/Common/FreeSpinIn";
         public const string FreeText = "/Common/FreeText";
         public const string GetMoreHint = "/Common/GetMoreHint";
