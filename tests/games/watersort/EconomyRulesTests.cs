@@ -1,6 +1,13 @@
-using BaseSource;
+extern alias WaterSort;
 
-namespace WaterSort.Tests;
+using BaseSource;
+using ChallengeUnlocks = WaterSort::ChallengeUnlocks;
+using DailyCycle = WaterSort::DailyCycle;
+using DailyState = WaterSort::DailyState;
+using HeartRefill = WaterSort::HeartRefill;
+using WheelRules = WaterSort::WheelRules;
+
+namespace WaterSortGame.Tests;
 
 public class EconomyRulesTests
 {

@@ -1,6 +1,10 @@
-using BaseSource;
+extern alias WaterSort;
 
-namespace WaterSort.Tests;
+using BaseSource;
+using HeartManager = WaterSort::HeartManager;
+using StateDropdown = WaterSort::StateDropdown;
+
+namespace WaterSortGame.Tests;
 
 public class HeartTests
 {

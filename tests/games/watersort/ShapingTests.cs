@@ -1,4 +1,4 @@
-namespace WaterSort.Tests;
+namespace WaterSortGame.Tests;
 
 public class ShapingTests : Engine.Tests.Stage
 {

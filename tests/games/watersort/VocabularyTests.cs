@@ -1,7 +1,7 @@
 using System.Globalization;
 using Talvern.Localize;
 
-namespace WaterSort.Tests;
+namespace WaterSortGame.Tests;
 
 public class VocabularyTests
 {

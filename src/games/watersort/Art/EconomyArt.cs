@@ -60,7 +60,7 @@ public static class EconomyArt
         {
             var color = laneColors[i % laneColors.Length];
             var start = 90 + sweep / 2 - i * sweep;
-            p.Fill(Figure.Wedge(WHEEL_RADIUS - 30, -start, sweep), Brush.Radial(color.Lighter(0.35f), color, color.Darker(0.25f)));
+            p.Fill(Figure.Wedge(WHEEL_RADIUS - 30, start - sweep, sweep), Brush.Radial(color.Lighter(0.35f), color, color.Darker(0.25f)));
         }
 
         for (var i = 0; i < lanes; i++)

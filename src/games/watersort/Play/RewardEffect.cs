@@ -15,9 +15,13 @@ public class RewardEffect : Component
     const float BETWEEN_ICONS = 0.02f;
     const float CURVE_DIP = 1;
 
+    /// <summary>The places of the currencies' icons in <see cref="sprites"/>.</summary>
+    public const int COIN_SPRITE = 0, GEM_SPRITE = 1, HINT_SPRITE = 2;
+
     public required Node holderCoin;
     public required Func<Image> coinTemplate;
     public required Node[] targets;
+    public CoinManager? wallet;
     public required Sprite[] sprites;
     public readonly List<Image> listImg = [];
     public readonly List<Node> listCoinTransform = [];
@@ -34,6 +38,23 @@ public class RewardEffect : Component
         isActive = true;
         Clean();
         Run(isOldFly ? DoGenerate(amount, from, quick, target, delay, sprite) : DoGenerate2(amount, from, target, delay, sprite));
+    }
+
+    /// <summary>Icons of the currency, flying to the counter of it that is in view, or else to the coins in view.</summary>
+    public void SetUp(Currency currency, int amount, Node from, bool isOldFly = false)
+    {
+        var (stock, sprite) = currency switch
+        {
+            Currency.Gem => (wallet?.gemPanels, GEM_SPRITE),
+            Currency.Hint => (wallet?.hintPanels, HINT_SPRITE),
+            _ => (wallet?.coinPanels, COIN_SPRITE),
+        };
+        static CoinPanel? InView(List<CoinPanel>? counters) => counters?.FirstOrDefault(counter => counter.Node.IsActiveInScene);
+        if ((InView(stock) ?? InView(wallet?.coinPanels)) is not { } counter)
+            return;
+
+        targets = [counter.coinTransform];
+        SetUp(amount, from, quick: true, target: 0, sprite: sprite < sprites.Length ? sprite : COIN_SPRITE, isOldFly: isOldFly);
     }
 
     public void Clean()

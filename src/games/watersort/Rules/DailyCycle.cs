@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>Where the seven-day gift cycle stands on a given day.</summary>
 public enum DailyState
 {
