@@ -27,7 +27,8 @@ public static class ChallengeArt
                 p.Fill(Figure.Star(5, 60, 28, rounding: 6), Palette.Gold);
                 break;
         }
-    }) { Bleed = 4 });
+    })
+    { Bleed = 4 });
 
     /// <summary>A skin's tube standing with three colours of water in it, as the shop shows it.</summary>
     public static Sprite SkinIcon(TubeSkin skin) => made.GetOrAdd(skin, _ =>
@@ -51,6 +52,7 @@ public static class ChallengeArt
                 }
             });
             p.Draw(front, 0, 0, SCALE);
-        }) { Bleed = front.Bleed * SCALE + 4 };
+        })
+        { Bleed = front.Bleed * SCALE + 4 };
     });
 }

@@ -24,7 +24,8 @@ public static class EconomyArt
             .Fill(stone, Brush.Vertical(Palette.Violet.Lighter(0.5f), Palette.Violet, Palette.Violet.Darker(0.2f)))
             .Fill(Figure.Polygon(new(-44, 18), new(-22, 44), new(22, 44), new(44, 18)), Color.White.WithAlpha(0.25f))
             .Fill(Figure.Polygon(new(-14, 18), new(0, 44), new(14, 18), new(0, -46)), Color.White.WithAlpha(0.18f));
-    }) { Bleed = 4 };
+    })
+    { Bleed = 4 };
 
     public static readonly Sprite Hint = new(100, 100, p => p
         .Fill(Figure.Circle(48), Brush.Vertical(Palette.Cyan.Lighter(0.3f), Palette.Blue))
@@ -48,7 +49,8 @@ public static class EconomyArt
             .Fill(Figure.Oval(50, 30).Turned(25).Moved(-24, 54), Palette.Gold)
             .Fill(Figure.Oval(50, 30).Turned(-25).Moved(24, 54), Palette.Gold)
             .Fill(Figure.Circle(12).Moved(0, 48), Palette.Gold.Lighter(0.3f));
-    }) { Bleed = 6 };
+    })
+    { Bleed = 6 };
 
     /// <summary>Lane i at the top when the wheel stands at 45·i degrees: lanes run clockwise from the top.</summary>
     public static Sprite Wheel(int lanes = LANES) => made.GetOrAdd((nameof(Wheel), lanes), _ => new Sprite(2 * WHEEL_RADIUS, 2 * WHEEL_RADIUS, p =>
@@ -75,7 +77,8 @@ public static class EconomyArt
         p.Fill(Figure.Circle(86), Palette.Well)
             .Fill(Figure.Circle(76), Brush.Vertical(Palette.Gold.Lighter(0.35f), Palette.Orange))
             .Fill(Figure.Star(8, 44, 24, rounding: 3), Palette.Gold.Lighter(0.5f));
-    }) { Bleed = 30 });
+    })
+    { Bleed = 30 });
 
     /// <summary>The pointer above the wheel, its tip down.</summary>
     public static readonly Sprite Pointer = new(120, 150, p =>
@@ -84,7 +87,8 @@ public static class EconomyArt
         p.Fill(arrow.Moved(0, -6), Palette.Well)
             .Fill(arrow, Brush.Vertical(Palette.Text, Palette.QuietText))
             .Fill(Figure.Circle(18).Moved(0, 38), Palette.Red);
-    }) { Bleed = 6 };
+    })
+    { Bleed = 6 };
 
     /// <summary>A day of the gift cycle: waiting, today, or taken.</summary>
     public static Sprite DaySlot(Color color) => made.GetOrAdd((nameof(DaySlot), color), _ => Sprite.Resizable(bleed: 20, paint: p =>
