@@ -63,6 +63,8 @@ public class ModeButton : Component
     protected override void OnEnable()
     {
         var locked = MainUnlocked < levelToUnlockMode;
+        text.Text = Controller.MODE_NAMES[(int)mode];
+        text.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         currentSprite.Sprite = locked ? lockSprite : unlockSprite;
         lockMark.SetActive(locked);
         var open = Math.Min(Controller.Instance.GetMaxLevel(mode), Controller.Instance.GetTotalLevel(mode));

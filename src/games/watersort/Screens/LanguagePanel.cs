@@ -40,6 +40,7 @@ public class LanguagePanel : Panel
         AudioManager.Instance.Play("TapButton");
         Localization.StoredLanguage = key;
         Localization.Instance.SwitchLanguage(key);
+        Controller.Instance.OnLanguageChanged();
         Highlight();
     }
 
@@ -60,6 +61,7 @@ public class LanguagePanel : Panel
         }
 
         Localization.Instance.SwitchLanguage(Localization.StoredLanguage);
+        Controller.Instance.OnLanguageChanged();
         texts = [.. holder.Children.Select(row => row.FindAll<Label>(includeInactive: true)[0])];
         for (var i = 0; i < texts.Length && i < Languages.Count; i++)
         {
