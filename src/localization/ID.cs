@@ -100,8 +100,10 @@ public static class ID
 
     public static class Home
     {
+        public const string Gift = "/Home/Gift";
         public const string NewLevelEveryWeek = "/Home/NewLevelEveryWeek";
         public const string NewLevelWillBeUpdated = "/Home/NewLevelWillBeUpdated";
+        public const string Skins = "/Home/Skins";
         public const string Spin = "/Home/Spin";
     }
 

@@ -3,6 +3,9 @@ using BaseSource;
 /// <summary>A challenge pack's button on the home screen: locked until the main pack gets far enough, marked while a level of it is open.</summary>
 public class ModeButton : Component
 {
+    /// <summary>The packs' own names, which their buttons are known by whatever the language.</summary>
+    public static readonly IReadOnlyList<string> PACK_NAMES = ["MINDLOOP", "WRIGGLO", "ROADSLIP", "LINKORA"];
+
     public GameMode mode;
     public Label text = null!;
     public Node notiObj = null!;
@@ -22,17 +25,17 @@ public class ModeButton : Component
     {
         var accent = Accents[(int)mode - 1];
         var modeButton = new ModeButton { manager = manager, mode = mode, levelToUnlockMode = levelToUnlock, unlockSprite = ThemeArt.TintedCard(accent) };
-        modeButton.text = Theme.Text(Controller.MODE_NAMES[(int)mode], 38).Sized(280, 56);
+        modeButton.text = Theme.Text(Controller.MODE_NAMES[(int)mode], 36).Sized(260, 52);
         var badgeText = new Label("").Says(Loc.ID.Challenge.NewText);
-        var button = Theme.CustomButton(Controller.MODE_NAMES[(int)mode], new(316, 210), modeButton.unlockSprite, modeButton.OnSelected,
-            new Image(ChallengeArt.Preview(mode)).Sized(120, 120).At(0, 36),
-            modeButton.text.At(0, -60));
+        var button = Theme.CustomButton(PACK_NAMES[(int)mode], new(290, 184), modeButton.unlockSprite, modeButton.OnSelected,
+            new Image(ChallengeArt.Preview(mode)).Sized(100, 100).At(0, 30),
+            modeButton.text.At(0, -56));
         button.WithBadge(badgeText, Palette.Gold);
         modeButton.notiObj = button.Face.Node.FindAll<GridLayout>(includeInactive: true).First(node => node.Node.Name == "Badge").Node;
-        modeButton.lockMark = Theme.Glyph(Icon.Lock, 70, Palette.QuietText).At(0, 36).Node;
+        modeButton.lockMark = Theme.Glyph(Icon.Lock, 60, Palette.QuietText).At(0, 30).Node;
         modeButton.currentSprite = button.Face;
-        var levels = Theme.IconButton(Icon.ViewGrid, $"{Controller.MODE_NAMES[(int)mode]} levels", () => LevelChallengePanel.Instance.SetUp(mode), accent.Darker(0.3f), size: 76);
-        button.Face.With(modeButton.lockMark.Hidden(), levels.Pinned(Anchor.TopLeft, -14, -14));
+        var levels = Theme.IconButton(Icon.ViewGrid, $"{PACK_NAMES[(int)mode]} levels", () => LevelChallengePanel.Instance.SetUp(mode), accent.Darker(0.3f), size: 68);
+        button.Face.With(modeButton.lockMark.Hidden(), levels.Pinned(Anchor.TopLeft, 6, 6));
         button.Node.Add(modeButton);
         return modeButton;
     }
@@ -188,9 +191,17 @@ public class LevelChallengePanel : Panel
             var level = i + levelPerPage * current;
             var shown = Total >= level + 1;
             buttons[i].Node.SetActive(shown);
-            if (shown)
-                buttons[i].SetUp(level, level + 1 == next, level + 1 <= Math.Min(next, open));
+            if (!shown)
+                continue;
+
+            var (isNext, isOpen) = (level + 1 == next, level + 1 <= Math.Min(next, open));
+            buttons[i].SetUp(level, isNext, isOpen);
             buttons[i].levelText.Text = $"{level + 1}";
+
+            // One mark each: played, the next to play, or locked.
+            buttons[i].lockStage.SetActive(!isOpen);
+            buttons[i].completeStage.SetActive(isOpen && !isNext);
+            buttons[i].questionStage.SetActive(isNext && isOpen);
         }
     }
 

@@ -230,8 +230,10 @@ public class UIDailyGiftPanel : Panel
         panel.claimBtn = Theme.MainButton("Claim", () => panel.manager.OnClickClaimBtn()).Says(Loc.ID.Common.ClaimText);
         panel.claimText = panel.claimBtn.Label;
         var x2 = Theme.Button("x2 reward", () => panel.manager.OnClickX2RewardBtn(), color: Palette.Gold).Says(Loc.ID.Daily.X2Reward).WithAdMark();
-        panel.countdownText = Theme.Text("", 44, color: Palette.Cyan).Sized(Theme.CONTENT_WIDTH, 60);
-        panel.notiText = Theme.Caption("").Says(Loc.ID.Daily.NextGiftIn).Node;
+        panel.countdownText = Theme.Text("", 46, color: Palette.Cyan).Sized(300, 60);
+        panel.notiText = Theme.Caption("", 36).Says(Loc.ID.Daily.NextGiftIn).Sized(360, 50).Node;
+        panel.notiText.Get<Label>()!.Color = Palette.Text;
+        panel.claimBtn.Face.With(panel.notiText.Hidden().At(-150, ThemeArt.BUTTON_DEPTH / 2), panel.countdownText.Hidden().At(190, ThemeArt.BUTTON_DEPTH / 2));
         panel.manager = new DailyRewardManager { groupRewardList = slots, clampBtn = panel.claimBtn, x2RewardBtn = x2 };
         return
         [
@@ -239,8 +241,6 @@ public class UIDailyGiftPanel : Panel
             Theme.Title("").Says(Loc.ID.Daily.DailyReward),
             Theme.Caption("").Says(Loc.ID.Daily.Quote),
             Layout.Grid(4, new(Theme.GAP), slots),
-            panel.notiText,
-            panel.countdownText.Hidden(),
             panel.claimBtn,
             x2.Hidden(),
             Theme.Button("Shop", panel.ToShop, Icon.Cart).Says(Loc.ID.Pause.Shop),
@@ -340,13 +340,13 @@ public class UIDailyBtnGroup : Component
         };
         slot.dayImg = new Image(slot.tomorrowSprite).Sized(width, height);
         slot.anim = new Image(ThemeArt.Plate(Color.Clear, 34, Palette.Gold, 6)).Sized(width + 8, height + 8).Node;
-        slot.tickComplete = Theme.Glyph(Icon.CheckBold, 70, Palette.Green).Node;
+        slot.tickComplete = Theme.Glyph(Icon.CheckCircle, 56, Palette.Green).Node;
         return slot.dayImg.With(
             slot.anim.Hidden(),
             slot.dayText.Pinned(Anchor.Top, y: 10),
             slot.rewardImg.At(0, 4),
             slot.rewardText.Pinned(Anchor.Bottom, y: 10),
-            slot.tickComplete.Hidden()).Node.Add(slot);
+            slot.tickComplete.Hidden().Pinned(Anchor.TopRight, -10, -10)).Node.Add(slot);
     }
 
     public void Setup(int id, RewardData reward)

@@ -62,7 +62,7 @@ public static class EconomyScreens
         spin.Node.Add(new SpinNoticeCheck { noticeObj = spinMark.Node });
 
         var giftMark = new Image(ThemeArt.Dot) { Color = Palette.Red }.Sized(34, 34);
-        var gift = Theme.ToolButton(Icon.Gift, "Daily gift", () => Open(home, UIDailyGiftPanel.Instance.SetUp), Palette.Pink).Says(Loc.ID.Daily.DailyReward);
+        var gift = Theme.ToolButton(Icon.Gift, "Daily gift", () => Open(home, UIDailyGiftPanel.Instance.SetUp), Palette.Pink).Says(Loc.ID.Home.Gift);
         gift.Face.With(giftMark.Pinned(Anchor.TopRight, 4, 4));
         daily.notiClaimReward.Add(giftMark.Node);
 
@@ -72,11 +72,12 @@ public static class EconomyScreens
             {
                 AudioManager.Instance.Play("TapButton");
                 ShopPanel.Instance.SetUp();
-            }, Palette.Cyan).Says(Loc.ID.Shop.Skins),
+            }, Palette.Cyan).Says(Loc.ID.Home.Skins),
             Theme.ToolButton(Icon.Cart, "Store", () => Open(home, CoinShopPanel.Instance.SetUp), Palette.Gold).Says(Loc.ID.Shop.Store),
             spin,
             gift,
             Theme.ToolButton(Icon.Cog, "Settings", () => Open(home, SettingPanel.Instance.SetUp)).Says(Loc.ID.Settings.SettingsText),
+            .. Theme.ForDevelopers(Theme.ToolButton(Icon.Bug, "Panels", () => DeveloperPanels.Instance.Show(), Palette.Red)),
         ];
     }
 

@@ -83,9 +83,9 @@ public class LanguagePanel : Panel
 
     static Button Row(LanguagePanel panel, (string Code, string Name, string Native) language)
     {
-        var button = Theme.CustomButton(language.Name, new((Theme.CONTENT_WIDTH - Theme.GAP) / 2, 118), ThemeArt.Button(Palette.Well), () => panel.Select(language.Code),
-            Theme.Text(language.Name, 42).Sized(320, 58).At(0, 20),
-            new Label(language.Native) { FontSize = 30, Font = Font.Bold, Color = Palette.QuietText }.Sized(320, 42).At(0, -30));
+        var button = Theme.CustomButton(language.Name, new((Theme.CONTENT_WIDTH - Theme.GAP) / 2, 118), ThemeArt.Plate(Palette.Well, 30, Palette.Line), () => panel.Select(language.Code),
+            Theme.Text(language.Name, 42).Sized(320, 56).At(0, 24),
+            new Label(language.Native) { FontSize = 32, Font = Font.Bold, Color = Palette.QuietText }.Sized(320, 56).At(0, -28));
         return button;
     }
 }

@@ -97,6 +97,16 @@ public class SettingPanel : Panel
 
     public override void OnBack() => Close();
 
+    /// <summary>Back to the game's home screen, unless a level is under way behind the panel.</summary>
+    public override void Close()
+    {
+        base.Close();
+        if (GameController.Instance.isPlaying)
+            return;
+        Home.Instance.SetUp();
+        Home.Instance.Show();
+    }
+
     /// <summary>The switches show what is stored.</summary>
     public void InitData()
     {

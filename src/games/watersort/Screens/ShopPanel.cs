@@ -78,6 +78,7 @@ public class ShopPanel : Panel
     /// <summary>A skin was tapped: an owned one is worn at once, another shows its price.</summary>
     public void SetSelected(ShopBtn button)
     {
+        currentButton = buttons[button.id];
         if (button.isUnlocked)
         {
             ShowBuy(false);
@@ -90,7 +91,6 @@ public class ShopPanel : Panel
 
         foreach (var other in buttons.Where(other => other.Node.IsActive))
             other.SetSelected(false);
-        currentButton = buttons[button.id];
         currentButton.SetSelected(true);
     }
 
@@ -188,14 +188,14 @@ public class ShopBtn : Component
         var skinButton = new ShopBtn { shop = shop };
         var button = Theme.CustomButton("Skin", size, skinButton.unlockSprite, skinButton.OnSelected);
         skinButton.panelImg = button.Face;
-        skinButton.iconImg = new Image().Sized(150, 270);
+        skinButton.iconImg = new Image().Sized(128, 232);
         skinButton.priceLabel = Theme.Text("", 40).Sized(150, 56);
         skinButton.tickObj = Theme.Glyph(Icon.CheckBold, 64, Palette.Green).Pinned(Anchor.TopRight, 18, 18).Node;
         skinButton.hoichamGameobj = new Image(ThemeArt.Plate(Palette.Well, 28)).Sized(230, 70).Pinned(Anchor.Bottom, y: 20).With(
             Theme.Glyph(Icon.Lock, 40, Palette.QuietText).Pinned(Anchor.Left, 16),
             new Image(EconomyArt.Coin).Sized(40, 40).At(-38, 0),
             skinButton.priceLabel.At(46, 0)).Node;
-        button.Face.With(skinButton.iconImg.At(0, 34), skinButton.tickObj, skinButton.hoichamGameobj);
+        button.Face.With(skinButton.iconImg.At(0, 50), skinButton.tickObj, skinButton.hoichamGameobj);
         button.Node.Add(skinButton);
         return skinButton;
     }

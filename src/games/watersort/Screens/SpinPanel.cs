@@ -15,7 +15,7 @@ public class SpinPanel : Panel
     const int LANE_VIBRATION = 10;
     const int PRIZE_ICONS = 10;
     const float IDLE_STEP = 0.5f;
-    const float LANE_RADIUS = 250;
+    const float LANE_RADIUS = 240;
 
     public List<RewardData> rewardDatas = [];
     public List<SpinLane> lanes = [];
@@ -78,9 +78,9 @@ public class SpinPanel : Panel
         [
             Theme.BackButton(panel.Close),
             Theme.TopTitle("").Says(Loc.ID.Spin.FortuneWheel),
-            counters.Node.Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
-            new Node("Wheel").At(0, 250).With(panel.wheelTransform, panel.arrow),
-            panel.timeText.At(0, -250),
+            counters.Node.Pinned(Anchor.Top, y: Theme.TOP_MARGIN + 150),
+            new Node("Wheel").At(0, 200).With(panel.wheelTransform, panel.arrow),
+            panel.timeText.At(0, -290),
             Layout.Column(Theme.GAP, panel.freeSpinBtn, panel.adSpinBtn, panel.x2RewardBtn, panel.noThankBtn).At(0, -520),
             Theme.ToolBar(Theme.ToolButton(Icon.Cart, "Store", panel.ToShop)),
         ];
@@ -400,11 +400,11 @@ public class SpinLane : Component
         var place = Vector2.Transform(new Vector2(0, radius), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
         var lane = new SpinLane
         {
-            rewardText = new Label("") { FontSize = 40, Color = Palette.Text, EdgeColor = Palette.Well, InlineSprites = EconomyArt.Inline }.Sized(210, 58),
-            rewardIcon = new Image().Sized(96, 96),
-            panelImg = new Image(ThemeArt.SoftDot) { Color = Color.White.WithAlpha(0) }.Sized(230, 230),
+            rewardText = new Label("") { FontSize = 40, Color = Palette.Text, GlowColor = Palette.Well.WithAlpha(0.8f), InlineSprites = EconomyArt.Inline }.Sized(150, 56),
+            rewardIcon = new Image().Sized(92, 92),
+            panelImg = new Image(ThemeArt.SoftDot) { Color = Color.White.WithAlpha(0) }.Sized(260, 260),
         };
-        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 22), lane.rewardText.At(0, -62)).Add(lane);
+        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 56), lane.rewardText.At(0, -44)).Add(lane);
     }
 
     public void SetUp(RewardData data)
@@ -417,7 +417,7 @@ public class SpinLane : Component
         SetSelected(false);
     }
 
-    public void SetSelected(bool isSelected) => panelImg.Color = Color.White.WithAlpha(isSelected ? 0.55f : 0);
+    public void SetSelected(bool isSelected) => panelImg.Color = Color.White.WithAlpha(isSelected ? 0.7f : 0);
 }
 
 /// <summary>The mark on the home screen's wheel button that a free spin is waiting.</summary>

@@ -38,7 +38,7 @@ public class SpinPanelOld : Panel
     public static SpinPanelOld Build(ISceneObject counters) => Theme.Page(new SpinPanelOld(), Palette.Blue, panel =>
     {
         var segments = panel.PricesWithWeights.Count;
-        panel.coinTextList = [.. Enumerable.Range(0, segments).Select(_ => new Label("") { FontSize = 52, Color = Palette.Text, EdgeColor = Palette.Well }.Sized(200, 70))];
+        panel.coinTextList = [.. Enumerable.Range(0, segments).Select(_ => new Label("") { FontSize = 52, Color = Palette.Text, GlowColor = Palette.Well.WithAlpha(0.8f) }.Sized(180, 70))];
         panel.spinObj = new Image(EconomyArt.Wheel(segments)).AtNativeSize().With(panel.coinTextList.Select((text, i) =>
         {
             var degrees = i * 360f / segments;
@@ -54,9 +54,9 @@ public class SpinPanelOld : Panel
         [
             Theme.BackButton(panel.Close),
             Theme.TopTitle("").Says(Loc.ID.Spin.OneFreeSpin),
-            counters.Node.Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
-            new Node("Wheel").At(0, 250).With(panel.spinObj, new Image(EconomyArt.Pointer).AtNativeSize().At(0, EconomyArt.WHEEL_RADIUS + 30)),
-            panel.onCountdownText.At(0, -240),
+            counters.Node.Pinned(Anchor.Top, y: Theme.TOP_MARGIN + 150),
+            new Node("Wheel").At(0, 200).With(panel.spinObj, new Image(EconomyArt.Pointer).AtNativeSize().At(0, EconomyArt.WHEEL_RADIUS + 30)),
+            panel.onCountdownText.At(0, -290),
             new Node("Buttons").At(0, -440).With(panel.freeSpin, panel.adsSpin, panel.maskBtn1, panel.maskBtn2),
             Theme.ToolBar(Theme.ToolButton(Icon.Cart, "Store", panel.OnclickShopCoin)),
         ];

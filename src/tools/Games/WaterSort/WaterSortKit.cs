@@ -22,6 +22,8 @@ public sealed class WaterSortKit : Kit
 
         using (var app = Open(200))
             gallery.Shot(app, "level-200");
+
+        EconomyPictures.Photograph(gallery);
     }
 
     public override IEnumerable<Command> ContentCommands()
