@@ -1,5 +1,3 @@
-using BaseSource;
-
 /// <summary>The coin shop: for now it offers one free hint, for a rewarded ad.</summary>
 public class CoinShopPanel : Panel
 {
@@ -14,7 +12,7 @@ public class CoinShopPanel : Panel
         [
             Theme.BackButton(shop.Close),
             Theme.TopTitle("").Says(Loc.ID.Shop.CoinShop),
-            counters.Node.Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
+            counters.Node.Pinned(Anchor.Top, y: Theme.TOP_MARGIN + 150),
             new Image(EconomyArt.Hint).Sized(300, 300).At(0, 300),
             Theme.Paragraph("").Says(Loc.ID.Hint.NeedSomeHelp).At(0, 60),
             shop.freeHintBtn.At(0, -200),
@@ -32,12 +30,7 @@ public class CoinShopPanel : Panel
     /// <summary>The free hint costs a rewarded ad.</summary>
     public void WatchAds()
     {
-        AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
-        {
-            if (isRewarded)
-                OnReward();
-        });
+        RewardedAd.Watch(OnReward);
     }
 
     public void OnReward()

@@ -145,12 +145,7 @@ public class DailyRewardManager : Component
 
     public void OnClickX2RewardBtn()
     {
-        AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
-        {
-            if (isRewarded)
-                OnX2Reward();
-        });
+        RewardedAd.Watch(OnX2Reward);
     }
 
     public void CompleteAllGift()

@@ -18,7 +18,6 @@ public class DeveloperPanels : Panel
     [
         ("Weighted wheel", () => SpinPanelOld.Instance.SetUp()),
         ("Pack finished", () => FinishChallengePanel.Instance.SetUp(GameMode.WaterSort_Mode1)),
-        ("Rating", () => RatePanel.Instance.SetUp()),
         ("Quit", () => QuitPanel.Instance.Show()),
         ("No connection", () => UINoInternetPanel.instance.SetUp()),
         ("Promotion", () => AdInterPanel.Instance.Show()),

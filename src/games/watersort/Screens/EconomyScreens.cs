@@ -11,6 +11,8 @@ public static class EconomyScreens
     /// <summary>The panels before this place in the list stand elsewhere in the scene.</summary>
     const int FIRST_SHOWN_IN_MANAGER = 3;
 
+    const float TOOL_GAP = 74;
+
     public static void AddTo(Scene scene, Home home, CoinManager wallet, List<Panel> panels)
     {
         var shop = ShopPanel.Build(Counter(wallet.coinPanels, Icon.Circle));
@@ -28,6 +30,8 @@ public static class EconomyScreens
         // Before the small pop-ups, so that a message stands over the panel that raised it.
         panels.InsertRange(Math.Min(FIRST_SHOWN_IN_MANAGER, panels.Count), added);
         ModeButtonManager.Build(home.modeRow);
+        // Far enough apart that the names below the tools keep clear of each other.
+        home.toolRow.Gap = new(TOOL_GAP);
         home.toolRow.With(Tools(home, daily.manager));
         scene.World.With(new HeartManager(), new FirstPourTutorial());
     }

@@ -66,7 +66,9 @@ public class SettingPanel : Panel
             Says(panel.musicToggle, Loc.ID.Settings.MusicText),
             Says(panel.vibrationToggle, Loc.ID.Settings.VibrationText),
             Says(panel.lowSettingsToggle, Loc.ID.Settings.LowResolution),
-            Theme.Button("Language", panel.ToLanguages, Icon.Translate).Says(Loc.ID.Settings.LanguageText),
+            Layout.Row(Theme.GAP,
+                Theme.HalfButton("Language", panel.ToLanguages, Icon.Translate).Says(Loc.ID.Settings.LanguageText),
+                Theme.HalfButton("Rate us", panel.RateUs, Icon.Star).Says(Loc.ID.Settings.RateUs)),
             Layout.Row(Theme.GAP, panel.feedbackBtn, panel.fanpageBtn),
             Layout.Row(Theme.GAP,
                 Theme.HalfButton("Home", panel.ToHome, Icon.Home).Says(Loc.ID.Pause.Home),
@@ -207,6 +209,13 @@ public class SettingPanel : Panel
     public void SetResolution(int w, int h) => Screen.Resolution = (float)h / this.h;
 
     public void RateNow() { }
+
+    /// <summary>The rating prompt, over the settings.</summary>
+    public void RateUs()
+    {
+        AudioManager.Instance.Play("TapButton");
+        RatePanel.Instance.SetUp();
+    }
 
     public void OnOffBtnImaSound() { }
 

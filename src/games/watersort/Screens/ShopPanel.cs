@@ -123,12 +123,7 @@ public class ShopPanel : Panel
     /// <summary>The free coins cost a rewarded ad.</summary>
     public void WatchAds()
     {
-        AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
-        {
-            if (isRewarded)
-                OnReward();
-        });
+        RewardedAd.Watch(OnReward);
     }
 
     public void OnReward()

@@ -82,7 +82,7 @@ public class SpinPanel : Panel
             new Node("Wheel").At(0, 200).With(panel.wheelTransform, panel.arrow),
             panel.timeText.At(0, -290),
             Layout.Column(Theme.GAP, panel.freeSpinBtn, panel.adSpinBtn, panel.x2RewardBtn, panel.noThankBtn).At(0, -520),
-            Theme.ToolBar(Theme.ToolButton(Icon.Cart, "Store", panel.ToShop)),
+            Theme.ToolBar(Theme.ToolButton(Icon.Cart, "Store", panel.ToShop).Says(Loc.ID.Shop.Store)),
         ];
     });
 
@@ -128,10 +128,9 @@ public class SpinPanel : Panel
         if (!canSpin)
             return;
 
-        AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
+        RewardedAd.Watch(() =>
         {
-            if (!isRewarded || !canSpin)
+            if (!canSpin)
                 return;
             Spin();
             adSpin = true;
@@ -141,10 +140,9 @@ public class SpinPanel : Panel
     /// <summary>The prize once more, for a rewarded ad.</summary>
     public void X2Reward()
     {
-        AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
+        RewardedAd.Watch(() =>
         {
-            if (!isRewarded || currentResult is null || !x2RewardBtn.Node.IsActive)
+            if (currentResult is null || !x2RewardBtn.Node.IsActive)
                 return;
             Reward(currentResult);
             ChooseNo();

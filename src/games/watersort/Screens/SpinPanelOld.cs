@@ -58,7 +58,7 @@ public class SpinPanelOld : Panel
             new Node("Wheel").At(0, 200).With(panel.spinObj, new Image(EconomyArt.Pointer).AtNativeSize().At(0, EconomyArt.WHEEL_RADIUS + 30)),
             panel.onCountdownText.At(0, -290),
             new Node("Buttons").At(0, -440).With(panel.freeSpin, panel.adsSpin, panel.maskBtn1, panel.maskBtn2),
-            Theme.ToolBar(Theme.ToolButton(Icon.Cart, "Store", panel.OnclickShopCoin)),
+            Theme.ToolBar(Theme.ToolButton(Icon.Cart, "Store", panel.OnclickShopCoin).Says(Loc.ID.Shop.Store)),
         ];
     });
 
@@ -90,12 +90,7 @@ public class SpinPanelOld : Panel
         if (_spinning)
             return;
 
-        AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
-        {
-            if (isRewarded)
-                OnSpin(false);
-        });
+        RewardedAd.Watch(() => OnSpin(false));
     }
 
     public void OnSpin(bool isFree)

@@ -26,6 +26,8 @@ public sealed class WaterSortKit : Kit
         EconomyPictures.Photograph(gallery);
     }
 
+    public override void CheckInvariants(TestApp app) => EconomyInvariants.Hold();
+
     public override IEnumerable<Command> ContentCommands()
     {
         var command = new Command("watersort", "The 475 levels of water sort, with a solution of each");
