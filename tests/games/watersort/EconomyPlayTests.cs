@@ -2,6 +2,7 @@ extern alias WaterSort;
 
 using BaseSource;
 using Talvern.Localize;
+using Tools.WaterSortGame;
 using Currency = WaterSort::Currency;
 using CoinManager = WaterSort::CoinManager;
 using Controller = WaterSort::Controller;
@@ -13,6 +14,11 @@ using SettingPanel = WaterSort::SettingPanel;
 using ShopPanel = WaterSort::ShopPanel;
 using SpinPanel = WaterSort::SpinPanel;
 using TubeController = WaterSort::TubeController;
+using FinishChallengePanel = WaterSort::FinishChallengePanel;
+using FirstPourTutorial = WaterSort::FirstPourTutorial;
+using HandMove = WaterSort::HandMove;
+using UINoInternetPanel = WaterSort::UINoInternetPanel;
+using RatePanel = WaterSort::RatePanel;
 using WheelRules = WaterSort::WheelRules;
 
 namespace WaterSortGame.Tests;
@@ -260,5 +266,50 @@ public class EconomyPlayTests
         app.AssertShows("3");
         Assert.Equal(3, HeartManager.Instance!.currentHeart);
         Assert.Matches("^00:(29|30)$", Scenes.Root.FindAll<WaterSort::HeartIcon>().Single(icon => icon.Node.Name == "Hearts").timeText!.Text);
+    }
+
+    [Fact]
+    public void Winning_a_packs_last_level_shows_the_pack_finished_and_leads_on_to_the_main_levels()
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetTotalUnlockedLevel(300, GameMode.WaterSort_Mode0);
+            PlayerData.SetTotalUnlockedLevel(70, GameMode.WaterSort_Mode1);
+        });
+        app.Tap("WRIGGLO").WaitUntil(() => TubeController.Instance is { IsRunning: true }).Wait(0.5f);
+        Assert.Equal(70, GameController.Instance.currentLevel);
+        app.Solve().WaitUntil(() => app.CanTap("Next"), 5).Tap("Next", 1.5f);
+        Assert.True(FinishChallengePanel.Instance.IsOpen);
+        app.AssertShows("Pack complete!").Tap("Play the main levels").Wait(1);
+        Assert.Equal(GameMode.WaterSort_Mode0, GameController.Instance.currentMode);
+    }
+
+    [Fact]
+    public void Offline_an_ad_reward_tells_the_player_so_and_the_settings_lead_to_the_rating()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "watersort", BuildMode = DevelopementState.Lock });
+        app.Host.IsOnline = false;
+        app.Tap("Skins").Tap("Free coins");
+        Assert.True(UINoInternetPanel.instance.IsOpen);
+        Assert.Equal(0, Coins);
+
+        app.PressKey(Key.Escape, 1.2f).Tap("Back").Tap("Settings").Tap("Rate us");
+        Assert.True(RatePanel.Instance.IsOpen);
+    }
+
+    [Fact]
+    public void A_hand_shows_the_first_pour_of_level_one_once()
+    {
+        using var app = WaterSortPlayer.Open(1);
+        var hand = Scenes.Root.FindAll<HandMove>().Single();
+        app.Wait(1.5f);
+        Assert.True(hand.Node.IsActive && hand.Node.Scale.X > 0.5f);
+
+        app.TapAt(new(0, -5));
+        Assert.False(hand.Node.IsActive);
+        Assert.Equal(1, Prefs.GetInt(FirstPourTutorial.TUT_NAME));
+
+        app.Restart().Tap("Play").Wait(1);
+        Assert.DoesNotContain(Scenes.Root.FindAll<HandMove>(), move => move.Node.IsActive);
     }
 }
