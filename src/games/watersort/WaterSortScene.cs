@@ -50,7 +50,7 @@ public static class WaterSortScene
             wallet,
             new BackButtonController(),
             new InputReceiver(),
-            new Watersort.ZintraHandler());
+            new ZintraHandler());
     }
 
     /// <summary>The count on the hint button, which the wallet keeps up to date like any other counter.</summary>

@@ -8,8 +8,8 @@ public static class HintArt
 
     const float WIDTH = 720;
     const float ROW_HEIGHT = 300;
-    const float TUBE_WIDTH = 44;
-    const float UNIT = 26;
+    const float TUBE_WIDTH = 50;
+    const float UNIT = 30;
     const float BADGE = 34;
 
     public static Sprite Picture(IReadOnlyList<IReadOnlyList<int>> board, IReadOnlyList<(int From, int To)> solution)
@@ -31,9 +31,9 @@ public static class HintArt
         p.Fill(Figure.Box(WIDTH - 8, ROW_HEIGHT - 16, 36), Palette.Well);
         var places = BoardLayout.Places(board.Count);
         var spread = places.Max(place => MathF.Abs(place.X)) * 2 + BoardLayout.PITCH;
-        var scale = MathF.Min(64, (WIDTH - 150) / spread);
+        var scale = MathF.Min(80, (WIDTH - 150) / spread);
         var rows = board.Count <= 5 ? 1 : 2;
-        Vector2 Place(int i) => new(40 + places[i].X * scale, rows == 1 ? -30 : places[i].Y > 0 ? 40 : -95);
+        Vector2 Place(int i) => new(40 + places[i].X * scale, rows == 1 ? -60 : places[i].Y > 0 ? 8 : -118);
 
         for (var i = 0; i < board.Count; i++)
             Tube(p, Place(i), board[i], i == pour.From ? Palette.Gold : i == pour.To ? Palette.Cyan : Palette.Line);
@@ -45,8 +45,9 @@ public static class HintArt
         var head = Figure.Polygon(new(to.X - 14, to.Y + 22), new(to.X + 14, to.Y + 22), new(to.X, to.Y));
         p.Fill(head, Palette.Gold);
 
+        var digit = Figure.Of($"{number}", 44);
         p.Fill(Figure.Circle(BADGE).Moved(-WIDTH / 2 + 58, 0), Palette.Gold)
-            .Fill(Figure.Of($"{number}", 44).Moved(-WIDTH / 2 + 58 - 12, -15), Palette.Well);
+            .Fill(digit.Moved(-WIDTH / 2 + 58 - digit.Bounds.Center.X, -digit.Bounds.Center.Y), Palette.Well);
     }
 
     static void Tube(Painter p, Vector2 bottom, List<int> units, Color rim)

@@ -9,6 +9,8 @@ public class Controller : Component
     public const float LATCH_SECONDS = 1.5f;
     public const float BUTTON_LOCK_SECONDS = 1;
     public const float MENU_DELAY_SECONDS = 0.5f;
+    const int FIRST_CAPTURED_LEVEL = 91;
+    static readonly int[] CAPTURED_LEVELS = [4, 55, 159, 307];
 
     public static string[] MODE_NAMES { get; } = ["MINDLOOP", "WRIGGLO", "ROADSLIP", "LINKORA"];
 
@@ -128,6 +130,12 @@ public class Controller : Component
 
     public bool IsPointerOverUIObject() => Ui.IsPointerOverInterface;
 
+    /// <summary>Photographs main-pack levels from 91 on, for the store, into the data folder. Nothing in the game starts it.</summary>
+    public IEnumerable<Wait> DoCapture() => Capture(Enumerable.Range(FIRST_CAPTURED_LEVEL, Math.Max(0, GetTotalLevel(GameMode.WaterSort_Mode0) - FIRST_CAPTURED_LEVEL + 1)));
+
+    /// <summary>Photographs a few chosen main-pack levels, each under its own number; those beyond the pack are left out.</summary>
+    public IEnumerable<Wait> DoCapture2() => Capture(CAPTURED_LEVELS.Where(level => level <= GetTotalLevel(GameMode.WaterSort_Mode0)));
+
     public void OnLanguageChanged()
     {
         for (var i = 0; i < MODE_NAMES.Length; i++)
@@ -153,6 +161,26 @@ public class Controller : Component
     {
         if (Instance == this)
             Instance = null!;
+    }
+
+    IEnumerable<Wait> Capture(IEnumerable<int> levels)
+    {
+        EffectManager.Instance.Node.SetActive(false);
+        CoinManager.Instance.Hide(-1);
+        foreach (var level in levels)
+        {
+            GameController.Instance.SetUp(level, GameMode.WaterSort_Mode0);
+            yield return Wait.Seconds(0.1f);
+            GameUI.Instance.Node.SetActive(false);
+            CoinManager.Instance.Hide(-1);
+            yield return Wait.RealSeconds(1);
+            var file = Path.Combine(App.Current.DataFolder, $"{GameMode.WaterSort_Mode0}", $"Level{level}.png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, Screen.Capture());
+            yield return Wait.Seconds(0.3f);
+        }
+
+        EffectManager.Instance.Node.SetActive(true);
     }
 
     /// <summary>80, and a little for each level passed, less as the levels go on.</summary>

@@ -31,6 +31,8 @@ public class GameController : Component
     public bool isRetry;
     public int[] randomArray = [];
     public List<int> randomListLevel = [];
+    public AudioClip? endClip;
+    public List<int> targetStarList = [];
 
     /// <summary>Counts level starts, so that a result due for one level never opens over the next.</summary>
     int starts;

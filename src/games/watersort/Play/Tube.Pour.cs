@@ -9,6 +9,7 @@ public sealed partial class Tube
     const float EDGE = 1.3f;
 
     const float STREAM_WIDTH = 0.12f;
+    const float TRAVEL_RISE = 0.7f;
     const float STREAM_FALL_PER_FRAME = 0.45f;
 
     /// <summary>Where the source's lip stands over the target's mouth: toward the source's side, and above it.</summary>
@@ -80,7 +81,7 @@ public sealed partial class Tube
         {
             // However many pours still run into it, the fill goes on, so it always ends.
             shownLevel = MathF.Min(waterList.Count, shownLevel + UnitsPerFrame * Math.Max(1, numberOfPouringTube));
-            waveStrength = 1;
+            ActiveWavePoured(fromIndex);
             yield return Wait.NextFrame;
         }
 
@@ -96,7 +97,11 @@ public sealed partial class Tube
         TubeController.Instance.SetColorBgForListTube();
     }
 
-    static float UnitsPerFrame => Controller.Instance.pourSpeed / TubeSkin.UNIT_HEIGHT;
+    /// <summary>How much water moves in this frame: the tuning is per frame at full speed, and a frozen game moves none.</summary>
+    static float UnitsPerFrame => Controller.Instance.pourSpeed / TubeSkin.UNIT_HEIGHT * GameFrames;
+
+    /// <summary>The frame's game time in frames: 1 at full speed, 0 while the game stands still.</summary>
+    static float GameFrames => Clock.Delta * Clock.FRAMES_PER_SECOND;
 
     IEnumerable<Wait> Pour(Tube target, int towards)
     {
@@ -120,7 +125,7 @@ public sealed partial class Tube
         {
             shownLevel = MathF.Max(waterList.Count, shownLevel - UnitsPerFrame);
             tilt = -side * WaterGeometry.LeanToLip(shownLevel, skin.HalfWidth);
-            waveStrength = 1;
+            ActiveWave(previousCount - 1);
             DrawStream(target, color);
             yield return Wait.NextFrame;
         }
@@ -128,6 +133,7 @@ public sealed partial class Tube
         target.numberOfPouringTube--;
         DeactiveLine();
         SetColor();
+        TubeController.Instance.SetColorBgForListTube();
         foreach (var wait in Travel(startPos, 0))
             yield return wait;
 
@@ -139,18 +145,21 @@ public sealed partial class Tube
         currentMove = null;
     }
 
-    /// <summary>Moves and leans together, easing in and out, in the controller's travel time.</summary>
+    /// <summary>Moves and leans together, easing in and out, in the controller's travel time, on an arc over the tubes between.</summary>
     IEnumerable<Wait> Travel(Vector2 to, float toTilt)
     {
         var (from, fromTilt) = (Node.LocalPosition, tilt);
-        var frames = Math.Max(1, (int)MathF.Round(Controller.Instance.timeMoving * Clock.FRAMES_PER_SECOND));
-        for (var frame = 1; frame <= frames; frame++)
+        var frames = Math.Max(1, MathF.Round(Controller.Instance.timeMoving * Clock.FRAMES_PER_SECOND));
+        var rise = MathF.Min(TRAVEL_RISE, 0.25f * Vector2.Distance(from, to));
+        for (var frame = GameFrames; frame <= frames; frame += GameFrames)
         {
-            var t = Ease.InOutQuad.At(frame / (float)frames);
-            Node.LocalPosition = Vector2.Lerp(from, to, t);
+            var t = Ease.InOutQuad.At(frame / frames);
+            Node.LocalPosition = Vector2.Lerp(from, to, t) + new Vector2(0, rise * MathF.Sin(MathF.PI * t));
             tilt = float.Lerp(fromTilt, toTilt, t);
             yield return Wait.NextFrame;
         }
+
+        (Node.LocalPosition, tilt) = (to, toTilt);
     }
 
     /// <summary>The stream falls from the lip to the target's surface, reaching it within a few frames.</summary>
@@ -158,7 +167,7 @@ public sealed partial class Tube
     {
         var lip = Node.LocalPosition + new Vector2(side * skin.LipX, TubeSkin.LIP);
         var surface = target.startPos.Y + WaterGeometry.SurfaceAt(target.shownLevel, 0, target.skin.HalfWidth);
-        streamEnd = MathF.Min(lip.Y - surface, streamEnd + STREAM_FALL_PER_FRAME);
+        streamEnd = MathF.Min(lip.Y - surface, streamEnd + STREAM_FALL_PER_FRAME * GameFrames);
         ActiveLine(lip, lip - new Vector2(0, streamEnd), color);
     }
 
@@ -172,6 +181,12 @@ public sealed partial class Tube
     public void FollowLine(Vector2 to) => lr.SetPoint(1, to);
 
     public void DeactiveLine() => lr.Enabled = false;
+
+    /// <summary>The source's surface ripples as it starts to pour. The wave lies on the surface of its own accord every frame.</summary>
+    public void ActiveWave(int ind) => waveStrength = 1;
+
+    /// <summary>The target's surface ripples as it starts to fill.</summary>
+    public void ActiveWavePoured(int ind) => waveStrength = 1;
 
     public void DeactiveWave() => waveStrength = 0;
 }

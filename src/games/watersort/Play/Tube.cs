@@ -16,6 +16,9 @@ public sealed partial class Tube : Component
     const float WAVE_SPEED = 9;
     const float LIFT_SECONDS = 0.3f;
 
+    /// <summary>How far a layer reaches under the one below it, so that no line shows between two of one colour.</summary>
+    const float SEAM_OVERLAP = 0.02f;
+
     public Stack<int> waterList = new();
     public required List<WaterElement> listWaterElements;
     public bool isPouring;
@@ -43,6 +46,7 @@ public sealed partial class Tube : Component
 
     /// <summary>The colour each layer shows, which during a pour is not yet what the stack holds.</summary>
     readonly Color[] shownColors = new Color[TubeController.CAPACITY];
+    readonly Vector2[] wavePoints = new Vector2[2 * WAVE_POINTS];
 
     TubeSkin skin = TubeSkin.All[0];
     float shownLevel;
@@ -229,7 +233,7 @@ public sealed partial class Tube : Component
             if (k == 0)
                 layer.SetLevels(TubeSkin.BOTTOM - 2, 0, surface, slope);
             else
-                layer.SetLevels(previous, slope, surface, slope);
+                layer.SetLevels(previous - SEAM_OVERLAP, slope, surface, slope);
             layer.Color = shownColors[k];
             previous = surface;
         }
@@ -250,7 +254,7 @@ public sealed partial class Tube : Component
 
         wavePhase += Clock.Delta * WAVE_SPEED;
         var middle = WaterGeometry.SurfaceAt(shownLevel, slope, halfWidth);
-        var points = new Vector2[2 * WAVE_POINTS];
+        var points = wavePoints;
         for (var i = 0; i < WAVE_POINTS; i++)
         {
             var x = float.Lerp(-halfWidth, halfWidth, i / (WAVE_POINTS - 1f));

@@ -15,8 +15,8 @@ public static class BoardLayout
 
     public static int PerRow(int tubes) => tubes <= 5 ? tubes : (tubes + 1) / 2;
 
-    /// <summary>The scale of a board that starts with this many tubes and may gain one more.</summary>
-    public static float ScaleFor(int tubes) => MathF.Min(MAX_SCALE, WIDTH / (PerRow(tubes + 1) * PITCH));
+    /// <summary>The scale of a board that holds at most this many tubes, the extra one included.</summary>
+    public static float ScaleFor(int tubes) => MathF.Min(MAX_SCALE, WIDTH / (PerRow(tubes) * PITCH));
 
     /// <summary>The places of that many tubes, in order: the upper row left to right, then the lower.</summary>
     public static List<Vector2> Places(int tubes)

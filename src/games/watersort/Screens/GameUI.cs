@@ -31,6 +31,9 @@ public class GameUI : Panel
     public InputField? levelField;
     public string lv_test = "";
 
+    /// <summary>Says what the next tap does while a shuffle waits for its tube.</summary>
+    readonly Label shuffleNote = Theme.Text("Tap a glowing tube to shuffle it", TextSize.BODY, color: Palette.Gold);
+
     Node shuffleBadge = null!;
     Tween? hintPulse;
 
@@ -54,6 +57,7 @@ public class GameUI : Panel
         [
             Theme.PauseButton(hud.OpenPause),
             hud.challengeLevelText,
+            hud.shuffleNote.Sized(Theme.CONTENT_WIDTH, 60).Hidden().Pinned(Anchor.Top, y: 210),
             Layout.Row(24, Theme.IconButton(Icon.Home, "Home", hud.ToHome), Theme.IconButton(Icon.Refresh, "Retry", hud.Retry))
                 .Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
             Theme.ToolBar(hud.undoButton, hud.shufleButton, hud.addTubeBtn, hud.hintButton, skip),
@@ -257,6 +261,7 @@ public class GameUI : Panel
 
     protected override void Update()
     {
+        shuffleNote.Node.SetActive(TubeController.Instance is { isShufling: true });
         if (currentTime < timeToPlayHintAnim)
         {
             currentTime += Clock.Delta;

@@ -13,7 +13,7 @@ public sealed class SelectLevelPanel : Panel
     public required List<PageController> listPages;
     public GameMode mode;
     public readonly Label chapterTmp = Theme.Heading("");
-    public readonly Label levelPlayTmp = Theme.Text("", 56, color: Palette.Well);
+    public Label levelPlayTmp = null!;
     public required Node anim;
     public int prevChap;
     public int chapter;
@@ -33,10 +33,8 @@ public sealed class SelectLevelPanel : Panel
         var swipe = new SwiftController().Sized(Screen.WIDTH, 900).At(0, 60);
         var panel = new SelectLevelPanel { sController = swipe, listPages = pages, anim = slider };
         swipe.panel = panel;
-        var play = Theme.MainButton("", panel.OnClickPlayBtn, Icon.Play);
-        panel.levelPlayTmp.Node.SetParent(play.Face);
-        play.Label.Node.SetActive(false);
-        panel.levelPlayTmp.Sized(500, 100).At(30, ThemeArt.BUTTON_DEPTH / 2);
+        var play = Theme.MainButton("Play", panel.OnClickPlayBtn, Icon.Play).Named("Play chapter");
+        panel.levelPlayTmp = play.Label;
         return Theme.Page(panel, Palette.Blue, p =>
         [
             Theme.BackButton(p.OnClickBack),

@@ -19,6 +19,12 @@ public static class LevelGenerator
     const int SEEDS_PER_PACK = 100_000;
     const int TRIES_PER_SEED = 1000;
 
+    /// <summary>The main-pack levels at which one more colour joins, up to twelve.</summary>
+    static readonly int[] CLIMB = [11, 26, 46, 71, 101, 131, 161, 191, 221];
+
+    /// <summary>The clearest colours, which the smallest boards use.</summary>
+    static readonly int[] BRIGHT = [0, 1, 2, 3, 5, 6, 7];
+
     /// <summary>What a pack's levels are like.</summary>
     public sealed record Pack(GameMode Mode, int Levels, Func<int, Deal> DealOf, string Character);
 
@@ -43,7 +49,7 @@ public static class LevelGenerator
             return new(1, 2, 0);
         if (level == 2)
             return new(2, 2, 1);
-        var colors = Math.Min(12, 3 + (level - 3) * 9 / 200);
+        var colors = 3 + CLIMB.Count(first => level >= first);
         if (level % 5 == 4)
             colors = Math.Max(3, colors - 2);
         return new(colors, colors, 2, MinMoves: colors + 2);
@@ -111,7 +117,8 @@ public static class LevelGenerator
 
     static List<List<int>> DealBoard(Deal deal, Random random)
     {
-        var palette = Enumerable.Range(0, WaterColors.All.Count).OrderBy(_ => random.Next()).Take(deal.Colors).ToList();
+        var choice = deal.Colors <= BRIGHT.Length / 2 ? BRIGHT : Enumerable.Range(0, WaterColors.All.Count);
+        var palette = choice.OrderBy(_ => random.Next()).Take(deal.Colors).ToList();
         List<List<int>> runs = [];
         foreach (var color in palette)
         {

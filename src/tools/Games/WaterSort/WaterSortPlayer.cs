@@ -1,7 +1,7 @@
 extern alias WaterSort;
 
 using BaseSource;
-using GameController = WaterSort::GameController;
+using Controller = WaterSort::Controller;
 using Solver = WaterSort::Solver;
 using TubeController = WaterSort::TubeController;
 
@@ -16,8 +16,8 @@ public static class WaterSortPlayer
         var app = TestApp.Start(GameIndex.WaterSort, seed, save: () => PlayerData.SetTotalUnlockedLevel(level, mode));
         if (mode == GameMode.WaterSort_Mode0)
             return app.Tap("Play").WaitUntil(() => TubeController.Instance is { IsRunning: true }).Wait(0.3f);
-        GameController.Instance.SetUp(level, mode);
-        return app.Wait(0.5f);
+        Controller.Instance.PlayChallenge(level, mode, false);
+        return app.WaitUntil(() => TubeController.Instance is { IsRunning: true }).Wait(0.3f);
     }
 
     /// <summary>Whether every tube is at rest.</summary>
@@ -29,8 +29,8 @@ public static class WaterSortPlayer
         public TestApp TapTube(int index, float settle = 0.1f) =>
             app.TapAt(TubeController.Instance.listTube[index].Node.Position, settle);
 
-        /// <summary>Taps the source, then the target.</summary>
-        public TestApp Pour(int from, int to, float settle = 0.1f) => app.TapTube(from, 0.35f).TapTube(to, settle);
+        /// <summary>Taps the source, then, once it is lifted, the target.</summary>
+        public TestApp Pour(int from, int to, float settle = 0.1f, float lift = 0.35f) => app.TapTube(from, lift).TapTube(to, settle);
 
         public TestApp WaitForRest() => app.WaitUntil(() => IsAtRest);
 
@@ -39,6 +39,14 @@ public static class WaterSortPlayer
         {
             foreach (var (from, to) in pours)
                 app.Pour(from, to).WaitForRest();
+            return app;
+        }
+
+        /// <summary>Starts pours one after the other without waiting for them, so that they run at once.</summary>
+        public TestApp PlayTogether(IEnumerable<(int From, int To)> pours)
+        {
+            foreach (var (from, to) in pours)
+                app.Pour(from, to, 0.05f);
             return app;
         }
 
