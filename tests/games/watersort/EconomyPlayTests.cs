@@ -19,6 +19,7 @@ using FirstPourTutorial = WaterSort::FirstPourTutorial;
 using HandMove = WaterSort::HandMove;
 using UINoInternetPanel = WaterSort::UINoInternetPanel;
 using RatePanel = WaterSort::RatePanel;
+using HeartPanel = WaterSort::HeartPanel;
 using WheelRules = WaterSort::WheelRules;
 
 namespace WaterSortGame.Tests;
@@ -311,5 +312,19 @@ public class EconomyPlayTests
 
         app.Restart().Tap("Play").Wait(1);
         Assert.DoesNotContain(Scenes.Root.FindAll<HandMove>(), move => move.Node.IsActive);
+    }
+
+    [Fact]
+    public void Without_lives_the_chapter_play_button_opens_the_heart_panel_and_starts_nothing()
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetHeart(0);
+            PlayerData.SetLastDieTime(new DateTime(2030, 3, 14, 8, 59, 50));
+        });
+        app.Tap("Chapters").Tap("Play chapter");
+        Assert.True(HeartPanel.Instance.IsOpen);
+        Assert.False(GameController.Instance.isPlaying);
+        app.AssertShows("Out of lives");
     }
 }

@@ -31,10 +31,13 @@ public class HeartManager : Component
     public int[] levels = [];
     public float timer = 1;
 
-    /// <summary>The main pack's level count, which caps the progress that sets the period.</summary>
+    /// <summary>The main pack's level count, which caps the progress that sets the period, where no level manager runs.</summary>
     public int mainLevelCount = 275;
 
     public static HeartManager? Instance { get; private set; }
+
+    /// <summary>The live count where a manager runs, and otherwise the stored one.</summary>
+    public static int CurrentHearts => Instance is { IsAlive: true } manager ? manager.currentHeart : PlayerData.GetHeart();
 
     public int GetHeart() => currentHeart;
 
@@ -84,7 +87,8 @@ public class HeartManager : Component
 
     public void CheckRefillTime()
     {
-        var reached = Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), mainLevelCount) - 1;
+        var total = LevelManager.Instance is { IsAlive: true } levelManager ? levelManager.GetTotalLevel(GameMode.WaterSort_Mode0) : mainLevelCount;
+        var reached = Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), total) - 1;
         REFILL_TIME = HeartRefill.ChooseRefillTime(reached, levels, refillRates, REFILL_TIME);
     }
 
