@@ -398,11 +398,12 @@ public class SpinLane : Component
         var place = Vector2.Transform(new Vector2(0, radius), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
         var lane = new SpinLane
         {
-            rewardText = new Label("") { FontSize = 40, Color = Palette.Text, GlowColor = Palette.Well.WithAlpha(0.8f), InlineSprites = EconomyArt.Inline }.Sized(150, 56),
+            rewardText = new Label("") { FontSize = 40, Color = Palette.Text, InlineSprites = EconomyArt.Inline }.Sized(150, 56),
             rewardIcon = new Image().Sized(92, 92),
             panelImg = new Image(ThemeArt.SoftDot) { Color = Color.White.WithAlpha(0) }.Sized(260, 260),
         };
-        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 56), lane.rewardText.At(0, -44)).Add(lane);
+        var plate = new Image(ThemeArt.Plate(Palette.Well.WithAlpha(0.5f), 26)).Sized(150, 50);
+        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 56), plate.At(0, -44), lane.rewardText.At(0, -44)).Add(lane);
     }
 
     public void SetUp(RewardData data)

@@ -77,12 +77,16 @@ public sealed class WaterSortKit : Kit
         EconomyPictures.Photograph(gallery);
     }
 
-    public override void Measure(Bench bench) => bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+    public override void Measure(Bench bench)
     {
-        WaterSort::EffectManager.Instance.PlayFireWork();
-        WaterSort::EffectManager.Instance.PlayFireWork2();
-        app.PlayTogether(ThreePours()).Wait(1.4f);
-    });
+        bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+        {
+            WaterSort::EffectManager.Instance.PlayFireWork();
+            WaterSort::EffectManager.Instance.PlayFireWork2();
+            app.PlayTogether(ThreePours()).Wait(1.4f);
+        });
+        EconomyPictures.Measure(bench);
+    }
 
     public override void PlayMove(TestApp app, Random random)
     {
