@@ -15,7 +15,7 @@ public class SpinPanel : Panel
     const int LANE_VIBRATION = 10;
     const int PRIZE_ICONS = 10;
     const float IDLE_STEP = 0.5f;
-    const float LANE_RADIUS = 240;
+    const float LANE_RADIUS = EconomyArt.LANE_RADIUS;
 
     public List<RewardData> rewardDatas = [];
     public List<SpinLane> lanes = [];
@@ -402,8 +402,7 @@ public class SpinLane : Component
             rewardIcon = new Image().Sized(92, 92),
             panelImg = new Image(ThemeArt.SoftDot) { Color = Color.White.WithAlpha(0) }.Sized(260, 260),
         };
-        var plate = new Image(ThemeArt.Plate(Palette.Well.WithAlpha(0.5f), 26)).Sized(150, 50);
-        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 56), plate.At(0, -44), lane.rewardText.At(0, -44)).Add(lane);
+        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 56), lane.rewardText.At(0, -44)).Add(lane);
     }
 
     public void SetUp(RewardData data)
