@@ -20,7 +20,7 @@ public static class EconomyScreens
         var spinCounters = Layout.Row(Theme.GAP, Counter(wallet.gemPanels, Icon.Diamond, Palette.Violet), Counter(wallet.hintPanels, Icon.LightbulbOn), Counter(wallet.coinPanels, Icon.Circle));
         var spin = SpinPanel.Build(spinCounters);
         var oldSpin = SpinPanelOld.Build(Layout.Row(Theme.GAP, Counter(wallet.hintPanels, Icon.LightbulbOn)));
-        var daily = UIDailyGiftPanel.Build();
+        var daily = UIDailyGiftPanel.Build(Layout.Row(Theme.GAP, Counter(wallet.gemPanels, Icon.Diamond, Palette.Violet), Counter(wallet.hintPanels, Icon.LightbulbOn), Counter(wallet.coinPanels, Icon.Circle)));
         var settings = SettingPanel.Build(Links);
         List<Panel> added =
         [
