@@ -15,6 +15,7 @@ public class ModeButton : Component
     public Sprite lockSprite = ThemeArt.TintedCard(Palette.Line);
     public Sprite unlockSprite = ThemeArt.TintedCard(Palette.Violet);
     public Node lockMark = null!;
+    public Node emblem = null!;
     public ModeButtonManager manager = null!;
 
     static Color[] Accents => [Palette.Pink, Palette.Cyan, Palette.Orange];
@@ -27,9 +28,8 @@ public class ModeButton : Component
         var modeButton = new ModeButton { manager = manager, mode = mode, levelToUnlockMode = levelToUnlock, unlockSprite = ThemeArt.TintedCard(accent) };
         modeButton.text = Theme.Text(Controller.MODE_NAMES[(int)mode], 36).Sized(260, 52);
         var badgeText = new Label("").Says(Loc.ID.Challenge.NewText);
-        var button = Theme.CustomButton(PACK_NAMES[(int)mode], new(290, 184), modeButton.unlockSprite, modeButton.OnSelected,
-            new Image(ChallengeArt.Preview(mode)).Sized(100, 100).At(0, 30),
-            modeButton.text.At(0, -56));
+        modeButton.emblem = new Image(ChallengeArt.Preview(mode)).Sized(100, 100).At(0, 30).Node;
+        var button = Theme.CustomButton(PACK_NAMES[(int)mode], new(290, 184), modeButton.unlockSprite, modeButton.OnSelected, modeButton.emblem, modeButton.text.At(0, -56));
         button.WithBadge(badgeText, Palette.Gold);
         modeButton.notiObj = button.Face.Node.FindAll<GridLayout>(includeInactive: true).First(node => node.Node.Name == "Badge").Node;
         modeButton.lockMark = Theme.Glyph(Icon.Lock, 60, Palette.QuietText).At(0, 30).Node;
@@ -70,6 +70,7 @@ public class ModeButton : Component
         text.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         currentSprite.Sprite = locked ? lockSprite : unlockSprite;
         lockMark.SetActive(locked);
+        emblem.SetActive(!locked);
         var open = Math.Min(Controller.Instance.GetMaxLevel(mode), Controller.Instance.GetTotalLevel(mode));
         canSelect = !locked;
         notiObj.SetActive(open > 0 && open > PlayerData.GetTotalUnlockedLevel(mode) - 1);
