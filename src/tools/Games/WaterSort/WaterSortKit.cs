@@ -54,6 +54,19 @@ public sealed class WaterSortKit : Kit
             gallery.Strip(app.Pour(first.From, first.To, 0).Pour(second.From, second.To, 0), "two-pours-at-once", 1.4f);
         }
 
+        foreach (var skin in new[] { 3, 4, 5 })
+        {
+            using var app = TestApp.Start(Game, save: () =>
+            {
+                PlayerData.SetCurrentSkin(skin, 0);
+                PlayerData.SetTotalUnlockedLevel(30, GameMode.WaterSort_Mode0);
+            });
+            app.Tap("Play").Wait(0.8f);
+            var (from, to) = Solver.Solve(TubeController.Instance.Shown.Select(tube => tube.Units).ToList())![0];
+            var name = WaterSort::TubeSkin.All[skin].Name.ToLowerInvariant();
+            gallery.Shot(app.Pour(from, to, 0.55f), $"skin-{name}");
+        }
+
         using (var app = Open(40))
         {
             gallery.Strip(app.Tap("Add tube", settle: 0), "extra-tube", 1.2f);
