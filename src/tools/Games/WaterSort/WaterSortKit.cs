@@ -139,6 +139,21 @@ public sealed class WaterSortKit : Kit
         Check.That(!isResultOpen || LevelManager.Instance.selectedLevelMap?.isFinished == true, "no result stands over a level in play");
     }
 
+    /// <summary>Plays a level from every page of every pack through to its win, by the taps of its stored solution.</summary>
+    public override void Prove(int seed)
+    {
+        foreach (var mode in Enum.GetValues<GameMode>())
+        {
+            var solutions = File.ReadAllLines(Repository.Resource(LevelManager.SolutionFile($"{mode}")));
+            for (var level = 1 + seed % 20; level <= solutions.Length; level += 20)
+            {
+                using var app = Open(level, mode, seed);
+                app.PlayPours(LevelManager.ParseSolution(solutions[level - 1])).Wait(2.5f);
+                Check.That(app.Shows($"Level {level} solved!"), $"{mode} level {level} is won by its solution");
+            }
+        }
+    }
+
     public override IEnumerable<Command> ContentCommands()
     {
         var command = new Command("watersort", "The 475 levels of water sort, with a solution of each");
