@@ -342,4 +342,15 @@ public class EconomyPlayTests
         Assert.False(GameController.Instance.isPlaying);
         app.AssertShows("Out of lives");
     }
+
+    [Fact]
+    public void With_the_developer_switch_each_panel_that_no_button_leads_to_can_be_opened()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "watersort", IsDeveloper = true });
+        foreach (var (entry, shows) in new[] { ("Weighted wheel", "One free spin"), ("Pack finished", "Pack complete!"), ("No connection", "No connection") })
+        {
+            app.Tap("Panels").Tap(entry, 1).AssertShows(shows);
+            app.Restart();
+        }
+    }
 }
