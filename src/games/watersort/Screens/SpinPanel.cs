@@ -177,6 +177,18 @@ public class SpinPanel : Panel
 
     public override void PostInit() => Instance = this;
 
+    /// <summary>Makes a thing swell and settle three times; nothing starts it.</summary>
+    public IEnumerable<Wait> DoPopUp(Node target)
+    {
+        for (var a = 0f; a < 3 * MathF.PI; a += MathF.PI / 16)
+        {
+            target.Scale = new(1 + MathF.Sin(a) / 5);
+            yield return Wait.NextFrame;
+        }
+
+        target.Scale = Vector2.One;
+    }
+
     protected override void Update()
     {
         if (isSpinning)
