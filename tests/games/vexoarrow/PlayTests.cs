@@ -197,6 +197,17 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_developer_can_jump_to_any_level_and_nobody_else_sees_the_control()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "vexoarrow", IsDeveloper = true }).Tap("Play");
+        app.Tap("Jump to level", settle: 0).Type("57").Tap("Jump").AssertShows("Level 57");
+        Assert.Equal(57, PlayerData.Level);
+
+        using var player = Open(1);
+        Assert.False(player.CanTap("Jump"));
+    }
+
+    [Fact]
     public void Keyframes_of_no_duration_do_not_hang_the_frame()
     {
         using var app = Open(1);
