@@ -36,6 +36,20 @@ public sealed class RoundEnd : Component
         return true;
     }
 
+    /// <summary>
+    /// Ends the round unless it has ended already, and plays out its ending: steps that wait as they need and then open the result.
+    /// They stop when another round begins. Says whether this was the end.
+    /// </summary>
+    public bool TryEnd(int result, IEnumerable<Wait> ending)
+    {
+        if (HasEnded)
+            return false;
+
+        (HasEnded, Result) = (true, result);
+        pending = Run(ending);
+        return true;
+    }
+
     /// <summary>Ends the round without a result, as when its level is taken down.</summary>
     public void Abandon()
     {
