@@ -60,11 +60,10 @@ public static class LevelGenerator
     public static (LevelData Level, float WinRate) Generate(int level, HashSet<string> seen)
     {
         var random = new Random(level * 7919);
-        var icons = TargetIcons(level);
         for (var attempt = 0; ; attempt++)
         {
             // A level that keeps beating the simple player gets one icon fewer.
-            var (design, print) = Design(level, Math.Max(2, icons - attempt / 3), random, seen);
+            var (design, print) = Design(level, attempt / 3, random, seen);
             var winRate = SimplePlayer.WinRate(design, TRIAL_DEALS, Threshold, firstSeed: level * 1000);
             if (winRate >= (level > EASY_LEVELS ? MIN_WIN_RATE : EASY_WIN_RATE))
             {
@@ -81,8 +80,12 @@ public static class LevelGenerator
         return (int)(MIN_TILES + (MAX_TILES - 12 - MIN_TILES) * MathF.Pow(progress, 0.62f) * wave);
     }
 
-    public static int TargetIcons(int level) =>
-        Math.Min(LevelHolder.MaxTileIndex, (int)MathF.Round(3 + 24 * MathF.Pow((level - 1) / (float)(LEVELS - 1), 0.6f)));
+    /// <summary>Fewer triples of each icon make a level harder: two to an icon at first, little more than one at the end.</summary>
+    public static int TargetIcons(int level, int tiles)
+    {
+        var triplesPerIcon = 2 - 0.8f * MathF.Sqrt((level - 1) / (float)(LEVELS - 1));
+        return Math.Clamp((int)MathF.Round(tiles / QueueBar.CONSECUTIVE_LIMIT / triplesPerIcon), 2, LevelHolder.MaxTileIndex);
+    }
 
     /// <summary>A level's shape as text, the same for a figure and its upside-down twin.</summary>
     public static string Fingerprint(LevelData level)
@@ -93,7 +96,7 @@ public static class LevelGenerator
         return string.CompareOrdinal(Describe(false), Describe(true)) < 0 ? Describe(false) : Describe(true);
     }
 
-    static (LevelData, string) Design(int level, int icons, Random random, HashSet<string> seen)
+    static (LevelData, string) Design(int level, int fewerIcons, Random random, HashSet<string> seen)
     {
         var target = TargetTiles(level);
         (LevelData Level, string Print, int Miss)? closest = null;
@@ -101,7 +104,7 @@ public static class LevelGenerator
         {
             if (Candidate(level, random) is not { } layers)
                 continue;
-            var design = Record(layers, Math.Min(icons, layers.Sum(Count) / QueueBar.CONSECUTIVE_LIMIT));
+            var design = Record(layers, Math.Max(2, TargetIcons(level, layers.Sum(Count)) - fewerIcons));
             var print = Fingerprint(design);
             var miss = Math.Abs(design.TileCount - target);
             if (seen.Contains(print) || (closest is { } best && best.Miss <= miss))
