@@ -1,0 +1,34 @@
+namespace Stackdrop;
+
+/// <summary>The pause: time stands still until it closes. From here a new run can be started, or the game left.</summary>
+public sealed class PausePanel : TimeStoppingPanel
+{
+    public required NewGamePanel newGamePanel;
+    public required HomePanel homePanel;
+
+    public static PausePanel Build(NewGamePanel newGame, HomePanel home, LevelTest levelTest) =>
+        Theme.Dialog(new PausePanel { newGamePanel = newGame, homePanel = home }, pause =>
+        [
+            Theme.Title("Paused"),
+            Theme.MainButton("Continue", pause.OnClose, Icon.Play).OnBackKey(),
+            Theme.Button("New game", pause.OnNewGame, Icon.Refresh),
+            Theme.Button("Home", pause.OnBackToHome, Icon.Home),
+            .. Theme.ForDevelopers(levelTest.Controls()),
+        ]);
+
+    public override void OnOpen()
+    {
+        AudioManager.Instance.Play("TapButton");
+        base.OnOpen();
+    }
+
+    public override void OnClose()
+    {
+        AudioManager.Instance.Play("TapButton");
+        base.OnClose();
+    }
+
+    public void OnNewGame() => newGamePanel.OnOpen(this);
+
+    public void OnBackToHome() => homePanel.OnBackToHome();
+}
