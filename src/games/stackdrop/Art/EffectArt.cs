@@ -13,8 +13,8 @@ public static class EffectArt
         () => Flash(size: 0.9f, growth: 2.4f, lifetime: 0.3f),
         () => Shards(count: 12, speed: (3, 7), size: (0.2f, 0.36f), lifetime: (0.55f, 0.85f)),
         () => Flash(size: 1.3f, growth: 3, lifetime: 0.4f),
-        () => Shards(count: 30, speed: (4, 11), size: (0.22f, 0.45f), lifetime: (0.7f, 1.1f)),
-        () => Flash(size: 2, growth: 3.6f, lifetime: 0.55f),
+        () => Shards(count: 20, speed: (4, 11), size: (0.22f, 0.45f), lifetime: (0.7f, 1.1f)),
+        () => Flash(size: 1.6f, growth: 2.6f, lifetime: 0.5f),
     ];
 
     static Effect Shards(int count, (float, float) speed, (float, float) size, (float, float) lifetime) => Make(new ParticleSystem

@@ -19,9 +19,9 @@ public static class PieceArt
 
     const float ART_CELL = CELL * Sprite.ART_UNITS_PER_WORLD_UNIT;
     const float PICTURE_INSET = 5;
-    const float BORDER_INSET = 9;
+    const float BORDER_INSET = 10;
     const float ROUNDING = 16;
-    const float GLOW_BLEED = 30;
+    const float GLOW_BLEED = 18;
 
     public static readonly IReadOnlyList<Color> Blocks = [Palette.Cyan, Palette.Violet, Palette.Pink, Palette.Green, Palette.Blue, Palette.Orange, Color.Hex(0xE95BFF)];
 
@@ -75,7 +75,7 @@ public static class PieceArt
     public static IEnumerable<Vector2> CellCentres(Shape.Mask mask) => mask.Cells.Select(cell =>
         new Vector2(cell.X - (mask.size.X - 1) / 2f, (mask.size.Y - 1) / 2f - cell.Y) * CELL);
 
-    static Sprite Body(Shape.Mask shape) => OfShape(shape, GLOW_BLEED, p =>
+    static Sprite Body(Shape.Mask shape) => OfShape(shape, 2, p =>
     {
         var glass = Figure.RoundedPolygon(ROUNDING, Outline.Of(shape, ART_CELL, PICTURE_INSET));
         p.Fill(glass, Brush.Linear(Anchor.TopLeft, Anchor.BottomRight, Color.White, Color.White.WithAlpha(0.82f), Color.White.WithAlpha(0.7f)))
@@ -83,7 +83,7 @@ public static class PieceArt
     });
 
     static Sprite Border(Shape.Mask shape) => OfShape(shape, 4, p =>
-        p.Stroke(Figure.RoundedPolygon(ROUNDING - 4, Outline.Of(shape, ART_CELL, BORDER_INSET)), Color.White.WithAlpha(0.55f), 3));
+        p.Stroke(Figure.RoundedPolygon(ROUNDING - 4, Outline.Of(shape, ART_CELL, BORDER_INSET)), Color.White.WithAlpha(0.5f), 5));
 
     static Sprite Halo(Shape.Mask shape) => OfShape(shape, GLOW_BLEED, p =>
         p.Neon(Figure.RoundedPolygon(ROUNDING, Outline.Of(shape, ART_CELL, PICTURE_INSET + 2)), Color.White, 6));
