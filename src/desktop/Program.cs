@@ -4,7 +4,11 @@ namespace Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => CommandLine.Run(args, Play);
+    static int Main(string[] args)
+    {
+        NativeHeap.LimitArenas();
+        return CommandLine.Run(args, Play);
+    }
 
     static int Play(LaunchOptions options)
     {

@@ -20,6 +20,7 @@ public static class SceneTable
         new("stackdrop", Stackdrop.StackdropScene.Build),
         new("sudoku-viewer", scene => Sudoku.ViewerScene.Build(scene, options.Levels)),
         new("connectdot-designer", scene => ConnectDot.DesignerScene.Build(scene, options.Levels)),
+        new("vexoarrow-editor", scene => VexoArrow.EditorScene.Build(scene, options.Levels)),
         .. options.ExtraScenes,
     ];
 

@@ -6,6 +6,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        NativeHeap.LimitArenas();
         var content = new Command("content", "Make one kind of content anew from fixed seeds");
         var root = new RootCommand("The development tools of Mini Games.") { GalleryCommand(), BenchCommand(), SoakCommand(), content };
         foreach (var kit in Kit.All)

@@ -19,6 +19,51 @@ public class PhysicsTests : Stage
     }
 
     [Fact]
+    public void A_static_trigger_and_floor_moved_by_hand_after_they_joined_meet_the_ball_where_they_now_are()
+    {
+        var floor = new Body(BodyKind.Static).And(new BoxCollider(10, 1)).At(20, 0).In(World);
+        var trigger = new Body(BodyKind.Static).And(new BoxCollider(10, 0.5f) { IsTrigger = true }).At(20, 0).In(World);
+        var ball = new Witness().And(new Body()).And(new CircleCollider(0.5f)).At(0, 5).In(World);
+        app.Frames(2);
+
+        (floor.Node.Position, trigger.Node.Position) = (new(0, -0.5f), new(0, 3));
+        app.Wait(3);
+
+        Assert.Equal(0.5f, ball.Node.Position.Y, tolerance: 0.03f);
+        Assert.Equal(["trigger", "contact"], ball.Calls[3..]);
+    }
+
+    /// <summary>The solver alone would let a body that meets a wall at under 1 unit a second stop dead against it.</summary>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(3)]
+    public void A_body_that_bounces_when_slow_comes_off_a_wall_at_any_speed(float speed)
+    {
+        Scenes.Current.Physics.Gravity = Vector2.Zero;
+        new Body(BodyKind.Static).And(new BoxCollider(1, 10) { Bounciness = 0.8f }).At(2, 0).In(World);
+        var ball = new Body { BouncesWhenSlow = true }.And(new CircleCollider(0.5f)).In(World);
+        ball.Velocity = new(speed, 0);
+
+        app.Wait(6 / speed);
+
+        Assert.Equal(-0.8f * speed, ball.Velocity.X, tolerance: 0.05f * speed);
+    }
+
+    [Fact]
+    public void A_body_moved_by_hand_arrives_in_one_step_however_far_it_is_sent_and_carries_what_it_strikes()
+    {
+        Scenes.Current.Physics.Gravity = Vector2.Zero;
+        var mallet = new Body(BodyKind.Kinematic).And(new CircleCollider(0.5f)).In(World);
+        var puck = new Body().And(new CircleCollider(0.3f)).At(2.5f, 0).In(World);
+
+        mallet.MoveTo(new(3, 0));
+        app.Frames(1);
+
+        Assert.Equal(new Vector2(3, 0), mallet.Node.Position);
+        Assert.True(puck.Velocity.X > 100, $"{puck.Velocity}");
+    }
+
+    [Fact]
     public void A_second_world_moves_only_when_it_is_stepped_and_never_meets_the_first()
     {
         var aside = new PhysicsWorld { Gravity = Vector2.Zero };

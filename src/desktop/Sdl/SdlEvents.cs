@@ -23,6 +23,7 @@ sealed unsafe class SdlEvents(App app, SdlWindow window)
     {
         >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_0 => Key.D1 + (code - SDL_SCANCODE_1),
+        >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (code - SDL_SCANCODE_F1),
         SDL_SCANCODE_ESCAPE or SDL_SCANCODE_AC_BACK => Key.Escape,
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_SPACE => Key.Space,

@@ -49,6 +49,9 @@ public sealed class Body : Component
     /// <summary>Swept along its whole way in each step, so that it cannot pass through anything.</summary>
     public bool IsBullet { get => Native.IsBullet; set => Native.IsBullet = value; }
 
+    /// <summary>Bounces off what it meets even at a crawl, where the solver would let it stop dead against it.</summary>
+    public bool BouncesWhenSlow { get; set; }
+
     public bool CanSleep { get => Native.SleepingAllowed; set => Native.SleepingAllowed = value; }
 
     public bool IsAwake => Native.Awake;
@@ -100,6 +103,10 @@ public sealed class Body : Component
     /// <summary>After a step: moves the node to where the body went.</summary>
     internal void WriteNode()
     {
+        // The solver lets nothing travel more than a few units in a step; a body moved by hand still ends where it was sent.
+        if (destination is { } target && Kind == BodyKind.Kinematic && Native.Position.ToNumerics() != target)
+            Native.SetTransform(target.ToAether(), Native.Rotation);
+
         var hasMoved = Kind == BodyKind.Dynamic ? IsAwake : Velocity != Vector2.Zero || AngularVelocity != 0;
         if (hasMoved)
         {

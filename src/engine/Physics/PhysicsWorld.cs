@@ -9,7 +9,11 @@ namespace Engine;
 /// </summary>
 public sealed class PhysicsWorld
 {
+    /// <summary>The solver lets two colliders that meet more slowly than this stay together, however bouncy they are.</summary>
+    const float SOLVER_BOUNCE_SPEED = 1;
+
     readonly Aether.World world = new();
+    readonly Dictionary<Aether.Contacts.Contact, Vector2> slowBounces = [];
     readonly List<Body> bodies = [];
     readonly List<Meeting> begun = [];
     readonly List<Meeting> touching = [];
@@ -24,6 +28,7 @@ public sealed class PhysicsWorld
             Note(begun, contact);
             return true;
         };
+        world.ContactManager.PreSolve = NoteSlowBounce;
     }
 
     public Vector2 Gravity { get => world.Gravity.ToNumerics(); set => world.Gravity = value.ToAether(); }
@@ -46,7 +51,9 @@ public sealed class PhysicsWorld
             AutoClearForces = true,
         };
         begun.Clear();
+        slowBounces.Clear();
         world.Step(Clock.STEP, ref iterations);
+        BounceSlowly();
         foreach (var body in bodies)
             body.WriteNode();
 
@@ -70,6 +77,36 @@ public sealed class PhysicsWorld
         bodies.Remove(body);
         world.Remove(body.Native);
         overlaps.RemoveAll(overlap => overlap.Trigger.Body == body || overlap.Other.Body == body);
+    }
+
+    /// <summary>Before the solver meets a slow approach of a body that bounces even then: the change that the bounce will need.</summary>
+    void NoteSlowBounce(Aether.Contacts.Contact contact, ref Manifold oldManifold)
+    {
+        var (a, b) = (contact.FixtureA.Body, contact.FixtureB.Body);
+        if (a.Tag is not Body { BouncesWhenSlow: true } && b.Tag is not Body { BouncesWhenSlow: true })
+            return;
+
+        contact.GetWorldManifold(out var normal, out _);
+        var approach = -Vector2.Dot((b.LinearVelocity - a.LinearVelocity).ToNumerics(), normal.ToNumerics());
+        if (approach > 0 && approach <= SOLVER_BOUNCE_SPEED && contact.Restitution > 0)
+            slowBounces[contact] = normal.ToNumerics() * approach * contact.Restitution;
+    }
+
+    /// <summary>After the step, in which the solver has stopped those approaches dead: sends the bodies apart as a bounce would.</summary>
+    void BounceSlowly()
+    {
+        foreach (var (contact, change) in slowBounces)
+        {
+            var (a, b) = (contact.FixtureA.Body, contact.FixtureB.Body);
+            var (shareA, shareB) = (MobilityOf(a), MobilityOf(b));
+            if (!contact.IsTouching || shareA + shareB == 0)
+                continue;
+
+            a.LinearVelocity -= (change * shareA / (shareA + shareB)).ToAether();
+            b.LinearVelocity += (change * shareB / (shareA + shareB)).ToAether();
+        }
+
+        static float MobilityOf(Aether.Body body) => body.BodyType == Aether.BodyType.Dynamic ? 1 / body.Mass : 0;
     }
 
     /// <summary>A collider of several convex parts meets another once, however many of the parts touch.</summary>
@@ -116,7 +153,9 @@ public sealed class PhysicsWorld
 
     void FindOverlaps(Aether.Fixture sensor)
     {
-        sensor.GetAABB(out var bounds, 0);
+        // From where the body is now: the bounds that the fixture keeps are not moved along with a static body.
+        var transform = sensor.Body.GetTransform();
+        sensor.Shape.ComputeAABB(out var bounds, ref transform, 0);
         world.QueryAABB(fixture =>
         {
             var (trigger, other) = ((Collider)sensor.Tag, (Collider)fixture.Tag);

@@ -43,8 +43,16 @@ public static class Scenes
         Current.Root.Destroy();
         Clock.Scale = 1;
         App.Current.Renderer.ForgetBakedArt();
+        GiveBackMemory();
         Enter(pending.Index);
         pending.Progress = 1;
+    }
+
+    /// <summary>What the old scene held is garbage now, and the new one has not yet drawn: the cheapest moment to return it, in a few milliseconds.</summary>
+    static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     static void Enter(int index)

@@ -62,7 +62,7 @@ public sealed class LevelFiles(string levelFolder, LevelDataSet levels)
             catch (Exception exception) when (exception is ArgumentException || AtomicFile.IsRefusal(exception))
             {
                 problems.Add($"{difficulty}.txt can't be written.");
-                Console.Error.WriteLine($"{PathOf(difficulty)} can't be written: {exception.Message}");
+                Log.Warning($"{PathOf(difficulty)} can't be written: {exception.Message}");
             }
         }
         return problems;

@@ -14,8 +14,8 @@ public sealed class ResultPanelFail : EndPanel
         Theme.MainButton("Second chance", fail.SecondChance, Icon.Heart).WithAdMark(),
         Theme.Button("Retry", fail.Retry, Icon.Refresh),
         Layout.Row(Theme.GAP,
-            Theme.HalfButton("New game", () => newGame.OpenInPlaceOf(fail)),
-            Theme.HalfButton("Home", fail.OnBackHome).OnBackKey()),
+            Theme.HalfButton("New game", () => newGame.OpenInPlaceOf(fail), Icon.Play),
+            Theme.HalfButton("Home", fail.OnBackHome, Icon.Home).OnBackKey()),
     ]);
 
     public void Retry()

@@ -37,7 +37,7 @@ public static class Tournament
                 grid.MakeMoveInSelfMatrix(move);
                 var hasWon = HasWon(grid);
                 if (hasWon && side != botSide)
-                    lost.Add(string.Concat(grid.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};")));
+                    lost.Add(LogOf(grid));
                 else if (!hasWon && !IsFull(grid) && seen.Add(grid.GenerateHashKey()))
                     Explore(-side);
                 grid.UndoMoveInSelfMatrix(move);
@@ -58,15 +58,17 @@ public static class Tournament
         {
             foreach (var rival in (GameDifficulty[])[GameDifficulty.Easy, GameDifficulty.Medium])
             {
-                var results = Enumerable.Range(0, games).AsParallel().Select(seed => Play(size, hard, settings.At(rival), seed)).ToList();
-                var (won, drawn) = (results.Count(result => result > 0), results.Count(result => result == 0));
+                var results = Enumerable.Range(0, games).AsParallel().AsOrdered().Select(seed => Play(size, hard, settings.At(rival), seed)).ToList();
+                var (won, drawn) = (results.Count(game => game.Result > 0), results.Count(game => game.Result == 0));
                 Console.WriteLine($"{size.Title}, Hard against {rival}: {won} won, {drawn} drawn, {games - won - drawn} lost");
+                foreach (var (seed, lost) in results.Index().Where(game => game.Item.Result < 0))
+                    Console.WriteLine($"  lost with seed {seed}, Hard moving {(seed % 2 == 0 ? "First" : "Second")}: {lost.Log}");
             }
         }
     }
 
-    /// <summary>1 when the champion wins and -1 when it loses. It opens the games with even seeds.</summary>
-    static int Play(MatrixBuildSize size, BotSettings champion, BotSettings rival, int seed)
+    /// <summary>1 when the champion wins and -1 when it loses, with the game's moves. It opens the games with even seeds.</summary>
+    static (int Result, string Log) Play(MatrixBuildSize size, BotSettings champion, BotSettings rival, int seed)
     {
         var (grid, random) = (TicTacToePlayer.GridOf(size), new Random(seed));
         while (!IsFull(grid))
@@ -74,10 +76,13 @@ public static class Tournament
             var isChampion = (grid.moveLog.Count + seed) % 2 == 0;
             grid.MakeMoveInSelfMatrix(Decide(grid, isChampion ? champion : rival, random));
             if (HasWon(grid))
-                return isChampion ? 1 : -1;
+                return (isChampion ? 1 : -1, LogOf(grid));
         }
-        return 0;
+        return (0, LogOf(grid));
     }
+
+    /// <summary>In the form of the saved game.</summary>
+    static string LogOf(BotGrid grid) => string.Concat(grid.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};"));
 
     static Move Decide(BotGrid grid, BotSettings settings, Random random)
     {

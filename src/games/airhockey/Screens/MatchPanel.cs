@@ -1,0 +1,66 @@
+using BaseSource;
+
+namespace AirHockey;
+
+/// <summary>What the pause and the result share: play frozen behind them, a banner allowed, and the difficulty for the bot.</summary>
+public abstract class MatchPanel : Panel
+{
+    /// <summary>Shown instead of a difficulty between two people.</summary>
+    const string NO_DIFFICULTY = "???";
+
+    public required HomePanel homePanel;
+
+    public readonly SelectArea difficlutySelectArea = Theme.Picker("difficulty", Enum.GetNames<GameDifficulty>());
+
+    protected static LevelHolder Level => LevelHolder.Instance;
+
+    public override void OnOpen()
+    {
+        AudioManager.Instance.Play("TapButton");
+        Clock.Scale = 0;
+        difficlutySelectArea.Interactable = true;
+        difficlutySelectArea.SetIndex((int)Level.GameDifficulty);
+        if (Level.GameMode == GameMode.PlayerVersusPlayer)
+        {
+            difficlutySelectArea.Interactable = false;
+            difficlutySelectArea.SetValueText(NO_DIFFICULTY);
+        }
+
+        base.OnOpen();
+        AllowBanner();
+    }
+
+    public virtual void OnContinue()
+    {
+        AudioManager.Instance.Play("TapButton");
+        Clock.Scale = 1;
+        OnClose();
+    }
+
+    public void OnChangeDifficulty() => Level.GameDifficulty = (GameDifficulty)difficlutySelectArea.Index;
+
+    public virtual void OnBackToHome()
+    {
+        Clock.Scale = 1;
+        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
+        AudioManager.Instance.Play("TapButton");
+        AudioManager.Instance.Stop(Sounds.MUSIC);
+        MasterControl.Instance.ShowInterstitialAd();
+    }
+
+    public abstract void OnNewGame();
+
+    public abstract void OnNewMode();
+
+    protected static void AllowBanner()
+    {
+        MasterControl.Instance.IsBannerBlockGameplay = false;
+        MasterControl.Instance.RequestBanner();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        difficlutySelectArea.onChangeValue = OnChangeDifficulty;
+    }
+}

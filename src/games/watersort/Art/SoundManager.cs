@@ -1,0 +1,268 @@
+/// <summary>The keys of the game's own clip table.</summary>
+public enum SFX
+{
+    clickSFX, theme, popUpOpen, popUpClose, firework, clap, show, menutheme, homeClick, beforeEnd, spin, endSpin, openGame, clickActive,
+    clickDeactive, fullTube, buySucces,
+}
+
+/// <summary>One clip of the table and its key.</summary>
+public sealed record Sound(AudioClip? clip, SFX name);
+
+/// <summary>The game's own clips: one per key, and lists to draw a coin, win or lose clip from.</summary>
+public sealed class SoundTable
+{
+    public List<Sound> clips = [];
+    public AudioClip[] coinClips = [];
+    public AudioClip[] winClips = [];
+    public AudioClip[] loseClips = [];
+    public AudioClip? clip;
+
+    /// <summary>The clip of the last entry with that key.</summary>
+    public AudioClip? GetClip(SFX name)
+    {
+        clip = null;
+        foreach (var entry in clips)
+        {
+            if (entry.name == name)
+                clip = entry.clip;
+        }
+
+        return clip;
+    }
+
+    public AudioClip? GetWinClip() => Draw(winClips);
+
+    public AudioClip? GetLoseClip() => Draw(loseClips);
+
+    public AudioClip? GetCoinClip() => Draw(coinClips);
+
+    static AudioClip? Draw(AudioClip[] list) => list.Length == 0 ? null : list[Chance.Range(0, list.Length)];
+
+    /// <summary>The recipes of the table.</summary>
+    public static SoundTable Build()
+    {
+        AudioClip Chime(string notes, float gain = 1) => AudioClip.Effect(new Echo(0.1f, 0.2f), Tone.Run(Timbre.Bell, notes, 0.07f, 0.4f, gain: gain));
+        var click = AudioClip.Effect(new Tone(Timbre.Wood, 600, 0.06f) { EndHertz = 820 });
+        return new()
+        {
+            clips =
+            [
+                new(click, SFX.clickSFX),
+                new(AudioClip.Effect(new Tone(Timbre.Sine with { Attack = 0.01f }, 320, 0.14f) { EndHertz = 600 }), SFX.popUpOpen),
+                new(AudioClip.Effect(new Tone(Timbre.Sine with { Attack = 0.01f }, 600, 0.14f) { EndHertz = 320 }), SFX.popUpClose),
+                new(Chime("D6 A6"), SFX.homeClick),
+                new(Chime("A5 D6 F#6"), SFX.openGame),
+                new(AudioClip.Effect(Tone.Run(Timbre.Wood, "E6 E6 E6 E6 E6 E6", 0.05f, 0.04f)), SFX.spin),
+                new(Chime("D6 F#6 A6 D7"), SFX.endSpin),
+                new(Chime("A5 E6 A6"), SFX.buySucces),
+            ],
+            coinClips = [AudioClip.Effect(Tone.Run(Timbre.Glass, "B6 E7", 0.05f, 0.2f))],
+            winClips = [Chime("D5 F#5 A5 D6")],
+            loseClips = [AudioClip.Effect(new Echo(0.12f, 0.2f), Tone.Run(Timbre.Keys, "A4 F4 D4", 0.16f, 0.4f))],
+        };
+    }
+}
+
+/// <summary>
+/// The game's own player of effects and music, beside the app's <see cref="AudioManager"/>, which plays most of its named
+/// clips. It honours the app's sound and music switches. The dormant copy plays everything through its own.
+/// </summary>
+public class SoundManager : Component
+{
+    const float DUCKED = 0.3f;
+    const float FULL = 0.7f;
+    const float DELAY_BOOST = 0.15f;
+
+    public required AudioSource sfxPlayer;
+    public required AudioSource musicPlayer;
+    public required SoundTable soundTable;
+    public bool isChanging;
+
+    public static SoundManager Instance { get; private set; } = null!;
+
+    /// <summary>The volume that music starts at when none is given; the dormant copy plays it louder.</summary>
+    protected virtual float DefaultMusicVolume => DUCKED;
+
+    protected virtual bool IsSoundOn => AudioManager.Instance.IS_SOUND_ON;
+
+    protected virtual bool IsMusicOn => AudioManager.Instance.IS_MUSIC_ON;
+
+    public static SoundManager Build() => Build(new SoundManager
+    {
+        sfxPlayer = new AudioSource().Named("Effects"),
+        musicPlayer = new AudioSource { Loop = true }.Named("Music"),
+        soundTable = SoundTable.Build(),
+    });
+
+    public static T Build<T>(T manager) where T : SoundManager => manager.With(manager.sfxPlayer, manager.musicPlayer);
+
+    public void PlaySFX(SFX name, float vol = 1, float time = 0) => PlaySFX(soundTable.GetClip(name), vol, time);
+
+    public void PlaySFX(AudioClip? clip, float vol, float time = 0)
+    {
+        if (clip is null || !IsSoundOn)
+            return;
+        if (time == 0)
+            sfxPlayer.PlayOneShot(clip, vol);
+        else
+            Run(DoPlayDelay(clip, vol, time));
+    }
+
+    public void PlayMusic(SFX name, float vol = float.NaN)
+    {
+        vol = float.IsNaN(vol) ? DefaultMusicVolume : vol;
+        if (!musicPlayer.IsPlaying && !musicPlayer.IsPaused)
+        {
+            PlayMusic(soundTable.GetClip(name), vol);
+            return;
+        }
+
+        if (IsMusicOn)
+        {
+            musicPlayer.Resume();
+            ChangeMusic(name, vol);
+        }
+    }
+
+    public void PlayMusic(AudioClip? clip, float vol)
+    {
+        if (clip is null || musicPlayer.IsPlaying)
+            return;
+        (musicPlayer.Clip, musicPlayer.Volume) = (clip, vol);
+        musicPlayer.Play();
+        if (!IsMusicOn)
+            musicPlayer.Pause();
+    }
+
+    public void ChangeMusic(SFX name, float vol = float.NaN, bool noFade = false, bool useTime = false)
+    {
+        vol = float.IsNaN(vol) ? DefaultMusicVolume : vol;
+        if (!IsMusicOn)
+            return;
+
+        var clip = soundTable.GetClip(name);
+        if (clip is null)
+            return;
+        if (musicPlayer.Clip != clip)
+        {
+            if (!noFade)
+            {
+                Run(FadeChangeMusic(clip, vol));
+                return;
+            }
+
+            (musicPlayer.Clip, musicPlayer.Volume) = (clip, vol);
+            musicPlayer.Play();
+            return;
+        }
+
+        musicPlayer.Volume = vol;
+        if (!musicPlayer.IsPlaying)
+            musicPlayer.Play();
+    }
+
+    public IEnumerable<Wait> FadeChangeMusic(AudioClip clip, float vol)
+    {
+        while (isChanging)
+            yield return Wait.NextFrame;
+
+        isChanging = true;
+        var start = musicPlayer.Volume;
+        while (musicPlayer.Volume > 0)
+        {
+            musicPlayer.Volume = MathF.Max(0, musicPlayer.Volume - start * 2 * Clock.Delta);
+            yield return Wait.NextFrame;
+        }
+
+        musicPlayer.Clip = clip;
+        musicPlayer.Play();
+        while (musicPlayer.Volume < vol)
+        {
+            musicPlayer.Volume += vol * 2 * Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+
+        musicPlayer.Volume = vol;
+        isChanging = false;
+    }
+
+    public bool IsMusicPlaying() => musicPlayer.IsPlaying;
+
+    public void StopSFX() => sfxPlayer.Stop();
+
+    public void StopMusic()
+    {
+        if (musicPlayer.IsPlaying)
+            musicPlayer.Volume = DUCKED;
+    }
+
+    public void PauseMusic()
+    {
+        if (musicPlayer.IsPlaying)
+            musicPlayer.Pause();
+    }
+
+    public void ContinueMusic()
+    {
+        if (musicPlayer.IsPlaying)
+            musicPlayer.Volume = FULL;
+        else
+            musicPlayer.Resume();
+    }
+
+    public float ChangeVolumn(float vol)
+    {
+        var before = musicPlayer.Volume;
+        musicPlayer.Volume = vol;
+        return before;
+    }
+
+    public virtual void PlayClickSfx() => AudioManager.Instance.Play("TapButton", AudioManager.KEEP_VOLUME);
+
+    protected override void Awake()
+    {
+        if (Instance is not { IsAlive: true })
+            Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
+
+    IEnumerable<Wait> DoPlayDelay(AudioClip clip, float vol, float time)
+    {
+        yield return Wait.Seconds(time);
+        sfxPlayer.PlayOneShot(clip, vol + DELAY_BOOST);
+    }
+}
+
+/// <summary>Vibrations of the game, under the switch "Vibration".</summary>
+public static class Vibration
+{
+    const long DEFAULT_MILLISECONDS = 400;
+
+    static bool IsOn => Prefs.GetInt("Vibration", 1) != 0;
+
+    public static void Vibrate() => Vibrate(DEFAULT_MILLISECONDS);
+
+    public static void Vibrate(long milliseconds)
+    {
+        if (IsOn)
+            Device.Vibrate(TimeSpan.FromMilliseconds(milliseconds));
+    }
+
+    /// <summary>Pauses and pulses in turn, starting with a pause; the repeat index is not followed, as a pattern cannot be cancelled here.</summary>
+    public static void Vibrate(long[] pattern, int repeat)
+    {
+        if (IsOn && pattern.Length > 1)
+            Device.Vibrate(TimeSpan.FromMilliseconds(pattern.Where((_, i) => i % 2 == 1).Sum()));
+    }
+
+    public static void Cancel() { }
+
+    public static bool HasVibrator() => true;
+
+    public static bool isAndroid() => true;
+}

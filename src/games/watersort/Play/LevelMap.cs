@@ -1,0 +1,176 @@
+/// <summary>Something that a level's hint can test against; no water-sort level has one.</summary>
+public interface IHintCheckPoint
+{
+    bool IsPassed { get; }
+
+    Vector2 Position { get; }
+}
+
+/// <summary>The root of a level object: it keeps the template of the board and builds it afresh on every start.</summary>
+public abstract class LevelMap : Component
+{
+    public int level = -1;
+    public Node? content;
+    public Func<Node>? tempMap;
+    public Node? cloneMap;
+    public Node? dynamicObj;
+    public Node? dynamicContent;
+    public Node? staticContent;
+    public Node? cloneDynamicObj;
+    public bool isAttached;
+    public LevelMap? next;
+    public AudioSource? ambienceSource;
+    public string hintStr = "";
+    public string finishStr = "";
+    public bool is14Tube;
+    public bool canPlaySFX = true;
+    public int t;
+    public bool isInit;
+    public bool isFinished;
+
+    public virtual void OnDrag(IHintCheckPoint point) { }
+
+    public virtual void ShowHint() { }
+
+    public virtual void Init() => isInit = true;
+
+    public virtual void Check() { }
+
+    public virtual void Finish()
+    {
+        if (isFinished)
+            return;
+        isFinished = true;
+        ambienceSource?.Stop();
+    }
+
+    public virtual void Lose() => Finish();
+
+    public virtual void SetUp(int levelNumber)
+    {
+        level = levelNumber;
+        Node.SetActive(true);
+    }
+
+    public virtual void Show() => Node.SetActive(true);
+
+    /// <summary>Builds the board anew from the template.</summary>
+    public void Attach(Node? ignored = null)
+    {
+        content = tempMap!().Named($"map{t}").In(this);
+        dynamicContent = content.Children[0];
+        staticContent = content.Children.Count > 1 ? content.Children[1] : null;
+        dynamicContent.SetActive(true);
+        content.SetActive(true);
+        t++;
+        isAttached = true;
+    }
+
+    /// <summary>Keeps a spare copy of the board as it was built.</summary>
+    public void MakeClone()
+    {
+        cloneMap?.Destroy();
+        cloneDynamicObj?.Destroy();
+        cloneMap = tempMap?.Invoke().Hidden().In(this);
+        cloneDynamicObj = cloneMap?.Children[0];
+    }
+
+    public void ResetPlaySFX() => canPlaySFX = true;
+
+    public void Active() => Node.SetActive(true);
+
+    public void Deactive() => Node.SetActive(false);
+}
+
+/// <summary>What a level offers when the player asks for help.</summary>
+public enum HintType { Text, Image, NoHint, Other }
+
+/// <summary>The level map of every water-sort level: its board, its hint, and the report of its win.</summary>
+public class MindloopLevelMap : LevelMap
+{
+    /// <summary>The first main-pack levels explain the game in words; the others show the opening of a solution.</summary>
+    public const int TEXT_HINT_LEVELS = 3;
+
+    /// <summary>A board this large leaves no room for an extra tube.</summary>
+    public const int LARGEST_BOARD = 14;
+
+    public required LevelContent levelContent;
+    public HintType hintType;
+    public Sprite? hintSprite;
+    public bool cleaning;
+
+    public static event Action? OnShowHint;
+
+    public override void Init()
+    {
+        if (isInit)
+            return;
+        isInit = true;
+        tempMap ??= () => BoardBuilder.Build(levelContent, is14Tube);
+    }
+
+    public override void SetUp(int levelNumber)
+    {
+        content?.Destroy();
+        dynamicContent?.Destroy();
+        cloneMap?.Destroy();
+        cloneMap = null;
+        isAttached = false;
+        cleaning = true;
+        Init();
+        Attach();
+        level = levelNumber;
+        isFinished = false;
+    }
+
+    public override void Show() => Node.SetActive(true);
+
+    public override void Finish()
+    {
+        if (isFinished)
+            return;
+        isFinished = true;
+        GameController.Instance.FinishLevel();
+    }
+
+    public override void Check()
+    {
+        if (!isFinished)
+            Finish();
+    }
+
+    public override void Lose()
+    {
+        if (isFinished)
+            return;
+        isFinished = true;
+        Run(LoseRoutine());
+    }
+
+    public override void ShowHint()
+    {
+        switch (hintType)
+        {
+            case HintType.Text when GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0:
+                HintPanel.Instance.SetUp(Localization.GetEntry(null, $"/Hint/Level{GameController.Instance.currentLevel}").Content, false);
+                break;
+            case HintType.Image when hintSprite is not null:
+                HintPanel.Instance.SetUp(hintSprite, false);
+                break;
+            case HintType.Other:
+                OnShowHint?.Invoke();
+                break;
+        }
+    }
+
+    IEnumerable<Wait> LoseRoutine()
+    {
+        SoundManager.Instance.PlaySFX(SoundManager.Instance.soundTable.GetLoseClip(), 0.8f);
+        yield return Wait.Seconds(1);
+        if (!GameController.Instance.isLevelDone)
+        {
+            GameController.Instance.isLevelDone = true;
+            GameController.Instance.Retry();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+/// <summary>One colour of water: its id, which is its index in the list, and its colour.</summary>
+public sealed record TypeOfWater(int id, Color color);
+
+/// <summary>The colours and the tube skins of the game: the glass of each skin, and how far its lip lies from its middle.</summary>
+public sealed class WaterData
+{
+    public required List<TypeOfWater> listTypeOfWaters;
+    public required List<float> listXpos;
+    public required List<Sprite> listBgSprites;
+    public required List<Figure> listMaskSprites;
+    public required List<TubeSkin> listSkins;
+
+    public static WaterData Build() => new()
+    {
+        listTypeOfWaters = [.. WaterColors.All.Select((color, id) => new TypeOfWater(id, color))],
+        listXpos = [.. TubeSkin.All.Select(skin => skin.LipX)],
+        listBgSprites = [.. TubeSkin.All.Select(TubeArt.Front)],
+        listMaskSprites = [.. TubeSkin.All.Select(skin => skin.Inside)],
+        listSkins = [.. TubeSkin.All],
+    };
+}
+
+/// <summary>One tube of a level at its start: its colour ids, bottom first. An empty list is an empty tube.</summary>
+public sealed class InfoWt
+{
+    public List<int> listID = [];
+}
+
+/// <summary>One recorded pour, for undo.</summary>
+public sealed class MoveInfo
+{
+    public Tube from = null!;
+    public Tube to = null!;
+
+    /// <summary>The source's unit count when the move was recorded.</summary>
+    public int preFrom;
+
+    /// <summary>How many units the pour moved, once it has moved them, and of which colour.</summary>
+    public int moved;
+    public int movedColor = -1;
+
+    public void SetInfo(Tube fr, Tube t) => (from, to, preFrom) = (fr, t, fr.waterList.Count);
+}
+
+/// <summary>A run of units of one colour, as the shuffle lifts it out of a tube.</summary>
+public sealed class TubeElementForShufle
+{
+    public int id;
+    public int number = 1;
+
+    public void Increase() => number++;
+
+    public void Decrease() => number--;
+
+    public void Init(int colorId) => id = colorId;
+}
+
+/// <summary>Marks the parts of a tube that pours reach; it has no behaviour.</summary>
+public sealed class PourUpComponent : Component;

@@ -1,0 +1,148 @@
+/// <summary>What undo, the shuffle and the extra tube do to one tube.</summary>
+public sealed partial class Tube
+{
+    /// <summary>Stops this tube's part in any pour and puts it at rest. True when it was still travelling as a source.</summary>
+    public bool OnUndo()
+    {
+        var wasMoving = isMoving;
+        StopPour();
+        if (isMoving || isPouring)
+        {
+            (isMoving, isPouring) = (false, false);
+            ResetLayer();
+        }
+
+        if (isPoured)
+            (isPoured, isWaiting) = (false, false);
+        return wasMoving;
+    }
+
+    /// <summary>
+    /// Gives back the units of an undone pour: as many as it moved, while the other tube still has them on top and this one
+    /// has room. A pour that moved nothing gives nothing back, and no tube ever holds more than four.
+    /// </summary>
+    public void PouredUndo(Tube otherTube, bool isMovinggg, MoveInfo move)
+    {
+        currentOtherTube = null;
+        box.Enabled = true;
+        if (!isMovinggg)
+        {
+            for (var given = 0; given < move.moved && otherTube.waterList.Count > 0 && waterList.Count < TubeController.CAPACITY
+                && otherTube.Top == move.movedColor; given++)
+                waterList.Push(otherTube.waterList.Pop());
+        }
+
+        foreach (var tube in new[] { this, otherTube })
+        {
+            tube.SetColor();
+            tube.ResetStateWaterAllElement();
+        }
+    }
+
+    /// <summary>Settles any pour that involves this tube, so that the shuffle sees what it will hold, and marks it if it may be shuffled.</summary>
+    public void PrepareShufle()
+    {
+        var (wasTravelling, wasPouring, wasReceiving) = (isMoving, isPouring, isPoured);
+        StopPour();
+        if (wasTravelling || wasPouring)
+        {
+            Log.Info($"{(wasTravelling ? "Moving: " : "Pouring: ")}{Node.Name}");
+            (isMoving, isPouring) = (false, false);
+            ResetLayer();
+            box.Enabled = true;
+        }
+
+        if (wasReceiving)
+        {
+            Log.Info($"Poured: {Node.Name}");
+            (isWaiting, isPoured) = (false, false);
+        }
+
+        if (currentOtherTube is { } other)
+        {
+            Log.Info($"CurrentOtherTube: {other.Node.Name}");
+            other.Poured(this);
+            other.StopPour();
+            (other.isPoured, other.isWaiting) = (false, false);
+            other.SetColor();
+            other.ResetStateWaterAllElement();
+            currentOtherTube = null;
+        }
+
+        SetColor();
+        ResetStateWaterAllElement();
+        isReadyShufle = waterList.Count >= 2 && !CheckSame();
+        lightObj.Node.SetActive(isReadyShufle);
+    }
+
+    /// <summary>All its units are one colour; fewer than two count as one.</summary>
+    public bool CheckSame() => waterList.Count < 2 || waterList.All(id => id == waterList.Peek());
+
+    public void TurnOffShufle()
+    {
+        if (!isReadyShufle)
+            return;
+        isReadyShufle = false;
+        lightObj.Node.SetActive(false);
+    }
+
+    /// <summary>Deals the tube's runs of colour anew: each run stays whole, and the top run is never the old top run.</summary>
+    public void OnShufle()
+    {
+        List<TubeElementForShufle> runs = [];
+        while (waterList.Count > 0)
+        {
+            var id = waterList.Pop();
+            if (runs.Count > 0 && runs[^1].id == id)
+                runs[^1].Increase();
+            else
+                runs.Add(new TubeElementForShufle { id = id });
+        }
+
+        var oldTop = runs[0];
+        runs.RemoveAt(0);
+        List<TubeElementForShufle> order = [];
+        var first = Chance.Range(0, runs.Count);
+        order.Add(runs[first]);
+        runs.RemoveAt(first);
+        runs.Add(oldTop);
+        while (runs.Count > 0)
+        {
+            var next = Chance.Range(0, runs.Count);
+            order.Add(runs[next]);
+            runs.RemoveAt(next);
+        }
+
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            for (; order[i].number >= 1; order[i].Decrease())
+                waterList.Push(order[i].id);
+        }
+
+        SetColor();
+        ResetStateWaterAllElement();
+    }
+
+    /// <summary>Moves the tube's resting place. A tube that is away pouring goes there when it comes back.</summary>
+    public void ChangePos(float x, float y)
+    {
+        startPos = new(x, y);
+        if (isPouring || isMoving)
+            return;
+
+        lift?.Kill();
+        Node.LocalPosition = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+    }
+
+    /// <summary>Ends this tube's routines and puts its glass upright where it rests.</summary>
+    void StopPour()
+    {
+        pourRoutine?.Stop();
+        fillRoutine?.Stop();
+        lift?.Kill();
+        Node.LocalPosition = startPos;
+        (tilt, body.LocalRotation, body.LocalPosition) = (0, 0, Vector2.Zero);
+        DeactiveLine();
+        DeactiveWave();
+    }
+}

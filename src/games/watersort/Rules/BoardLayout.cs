@@ -1,0 +1,39 @@
+/// <summary>
+/// Where the tubes of a board stand, in the board's own units: one row for up to five tubes, else two, the upper one the
+/// longer. The board is scaled once for the layout with the extra tube, so that showing it moves tubes but resizes none.
+/// </summary>
+public static class BoardLayout
+{
+    public const int MAX_TUBES = 16;
+    public const float PITCH = 1.45f;
+    public const float ROW_GAP = 4.5f;
+    public const float MAX_SCALE = 1.25f;
+    public const float WIDTH = 10.2f;
+
+    /// <summary>The board's middle on the screen, in world units.</summary>
+    public static readonly Vector2 CENTER = new(0, -0.7f);
+
+    public static int PerRow(int tubes) => tubes <= 5 ? tubes : (tubes + 1) / 2;
+
+    /// <summary>The scale of a board that holds at most this many tubes, the extra one included.</summary>
+    public static float ScaleFor(int tubes) => MathF.Min(MAX_SCALE, WIDTH / (PerRow(tubes) * PITCH));
+
+    /// <summary>The places of that many tubes, in order: the upper row left to right, then the lower.</summary>
+    public static List<Vector2> Places(int tubes)
+    {
+        if (tubes > MAX_TUBES)
+            throw new ArgumentOutOfRangeException(nameof(tubes), $"A board holds at most {MAX_TUBES} tubes.");
+
+        var upper = PerRow(tubes);
+        var rows = tubes <= 5 ? 1 : 2;
+        List<Vector2> places = [];
+        for (var i = 0; i < tubes; i++)
+        {
+            var (row, column, inRow) = i < upper ? (0, i, upper) : (1, i - upper, tubes - upper);
+            var y = rows == 1 ? 0 : ROW_GAP / 2 - row * ROW_GAP;
+            places.Add(new((column - (inRow - 1) / 2f) * PITCH, y));
+        }
+
+        return places;
+    }
+}

@@ -1,0 +1,91 @@
+/// <summary>A level's hint over the board, in words or in a picture. The game stands still while it is open.</summary>
+public sealed class HintPanel : Panel
+{
+    public readonly Label messageText = Theme.Paragraph("");
+    public readonly Image hintImg = new();
+
+    public static HintPanel Instance { get; private set; } = null!;
+
+    public static HintPanel Build() => Theme.Dialog(new HintPanel(), panel =>
+    [
+        Theme.Emblem(Icon.LightbulbOn, Palette.Gold),
+        Theme.Title("Hint"),
+        panel.messageText,
+        panel.hintImg,
+        Theme.MainButton("Got it", panel.Close),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(string message, bool overrideBack)
+    {
+        messageText.Node.SetActive(true);
+        hintImg.Node.SetActive(false);
+        Open(overrideBack);
+        Localization.GetEntry(messageText, "");
+        messageText.Text = message;
+        Show();
+    }
+
+    public void SetUp(Sprite hintSprite, bool overrideBack)
+    {
+        messageText.Node.SetActive(false);
+        hintImg.Node.SetActive(true);
+        Open(overrideBack);
+        hintImg.Sprite = hintSprite;
+        hintImg.AtNativeSize();
+        Show();
+    }
+
+    public override void Deactive()
+    {
+        Clock.Scale = 1;
+        base.Deactive();
+        GameController.Instance.AfterSeconds(0.2f, ChangeCanTap);
+    }
+
+    public void ChangeCanTap() => GameController.Instance.canTap = true;
+
+    void Open(bool isOverride)
+    {
+        GameController.Instance.canTap = false;
+        Clock.Scale = 0;
+        overrideBack = isOverride;
+    }
+}
+
+/// <summary>The pop-up for a hint asked for with none left.</summary>
+public sealed class OverHintPanel : Panel
+{
+    public static OverHintPanel Instance { get; private set; } = null!;
+
+    public static OverHintPanel Build() => Theme.Dialog(new OverHintPanel(), panel =>
+    [
+        Theme.Emblem(Icon.LightbulbOffOutline, Palette.Orange),
+        Theme.Title("No hints left"),
+        Theme.Paragraph("Hints come back as gifts and prizes. Until then, try the undo and the shuffle."),
+        Theme.MainButton("OK", panel.Close),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(bool isOverride)
+    {
+        Clock.Scale = 0;
+        overrideBack = isOverride;
+        Show();
+        GameController.Instance.canTap = false;
+    }
+
+    public override void Deactive()
+    {
+        Clock.Scale = 1;
+        base.Deactive();
+        GameController.Instance.AfterSeconds(0.2f, DelayCanTap);
+    }
+
+    public void DelayCanTap() => GameController.Instance.canTap = true;
+
+    /// <summary>Offers nothing in this copy of the game.</summary>
+    public void WatchAds() { }
+}

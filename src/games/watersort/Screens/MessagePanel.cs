@@ -1,0 +1,177 @@
+/// <summary>A short notice with a title, such as a locked pack or a full wallet.</summary>
+public sealed class MessagePanel : Panel
+{
+    public readonly Label messageText = Theme.Paragraph("");
+    public readonly Label titleText = Theme.Title("");
+
+    public static MessagePanel Instance { get; private set; } = null!;
+
+    public static MessagePanel Build() => Theme.Dialog(new MessagePanel(), panel =>
+    [
+        Theme.Emblem(Icon.InformationVariant, Palette.Cyan),
+        panel.titleText,
+        panel.messageText,
+        Theme.MainButton("OK", panel.Close),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    {
+        Localization.GetEntry(messageText, "");
+        (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
+        Show();
+        GameController.Instance.canTap = false;
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        GameController.Instance.canTap = true;
+    }
+}
+
+/// <summary>A five-star rating prompt. The live game opens it from nowhere; a scene event may.</summary>
+public sealed class RatePanel : Panel
+{
+    const int STARS = 5;
+
+    public readonly List<Image> starImgs = [.. Enumerable.Range(0, STARS).Select(_ => new Image(ThemeArt.Star).Sized(104, 104))];
+    public Sprite starActiveSprite = ThemeArt.Star;
+    public Sprite starDeactiveSprite = Dimmed;
+    public Sprite starDeactivesSprite2 = Dimmed;
+    public Button rateBtn = null!;
+    public int currentStar;
+
+    static readonly Sprite Dimmed = new(100, 100, p => p.Fill(Figure.Star(5, 54, 27, rounding: 8).Moved(0, -4), Palette.Line));
+
+    public static RatePanel Instance { get; private set; } = null!;
+
+    public static RatePanel Build()
+    {
+        var panel = new RatePanel();
+        panel.rateBtn = Theme.MainButton("Rate", panel.RateNow);
+        return Theme.Dialog(panel, p =>
+        [
+            Theme.Title("Enjoying it?"),
+            Layout.Row(16, p.starImgs.Select((star, i) => Theme.CustomButton($"Star {i + 1}", new(110, 110), null, () => p.SetStar(i), star))),
+            p.rateBtn,
+            Theme.Button("Later", p.Later),
+        ]);
+    }
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp()
+    {
+        rateBtn.Interactable = false;
+        currentStar = 0;
+        foreach (var star in starImgs)
+            star.Sprite = starDeactiveSprite;
+        Show();
+    }
+
+    public void SetStar(int index)
+    {
+        rateBtn.Interactable = index != -1;
+        currentStar = index + 1;
+        for (var j = 0; j < STARS; j++)
+            starImgs[j].Sprite = j <= index ? starActiveSprite : j == STARS - 1 ? starDeactivesSprite2 : starDeactiveSprite;
+    }
+
+    public void RateNow()
+    {
+        Close();
+        Prefs.SetInt("Rate", 1);
+    }
+
+    public void Later() => Close();
+}
+
+/// <summary>A question before the app is left.</summary>
+public sealed class QuitPanel : Panel
+{
+    public static QuitPanel Instance { get; private set; } = null!;
+
+    public static QuitPanel Build() => Theme.Dialog(new QuitPanel(), panel =>
+    [
+        Theme.Title("Leave the game?"),
+        Theme.MainButton("Stay", panel.Close),
+        Theme.Button("Quit", panel.Quit),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public void Quit() => App.Current.Quit();
+
+    public override void Close() => Hide();
+
+    public void SetUp() { }
+}
+
+/// <summary>A notice that there is no connection.</summary>
+public sealed class UINoInternetPanel : Panel
+{
+    public static UINoInternetPanel instance { get; private set; } = null!;
+
+    public static UINoInternetPanel Build() => Theme.Dialog(new UINoInternetPanel(), panel =>
+    [
+        Theme.Emblem(Icon.WifiOff, Palette.Orange),
+        Theme.Title("No connection"),
+        Theme.Paragraph("Check your connection, then try again."),
+        Theme.MainButton("OK", panel.Close),
+    ]);
+
+    public override void PostInit() => instance = this;
+
+    public void SetUp()
+    {
+        Show();
+        GameController.Instance.canTap = false;
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        GameController.Instance.canTap = true;
+    }
+}
+
+/// <summary>A pop-up for another of the maker's apps, with a button to its store page. Its link is a setting of the build.</summary>
+public sealed class AdInterPanel : Panel
+{
+    public string storeLink = "";
+
+    public static AdInterPanel Instance { get; private set; } = null!;
+
+    public static AdInterPanel Build(string link) => Theme.Dialog(new AdInterPanel { storeLink = link }, panel =>
+    [
+        Theme.Title("Try our other games"),
+        Theme.MainButton("Open the store", panel.OpenURL),
+        Theme.Button("Close", panel.Close),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public bool SetUp() => false;
+
+    public void OpenURL()
+    {
+        if (storeLink != "")
+            BaseSource.MasterControl.Instance.OpenURL(storeLink);
+        Close();
+    }
+
+    public override void Close()
+    {
+        Clock.Scale = 1;
+        BaseSource.PlayerData.SetDate("TimeToShowAds", Clock.Now);
+        Hide();
+    }
+}
+
+/// <summary>An empty placeholder.</summary>
+public sealed class AdPanel : Component
+{
+    public static AdPanel? Instance { get; }
+}

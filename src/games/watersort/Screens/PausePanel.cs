@@ -1,0 +1,101 @@
+using BaseSource;
+
+/// <summary>The pause: the game stands still until the player goes on, restarts, picks another level or goes home.</summary>
+public sealed class PausePanel : BaseSource.Panel
+{
+    public required Watersort.LevelSelectPanel levelSelectPanel;
+
+    /// <summary>Set once the last level of a pack has been won: from then on the main pack goes on to random levels.</summary>
+    public bool isRandom;
+
+    Button selectLevelButton = null!;
+
+    public static PausePanel Build(Watersort.LevelSelectPanel levels)
+    {
+        var pause = new PausePanel { levelSelectPanel = levels };
+        pause.selectLevelButton = Theme.Button("Select level", pause.SelectLevel, Icon.ViewGrid);
+        return Theme.Dialog(pause, panel =>
+        [
+            Theme.Title("Paused"),
+            Theme.MainButton("Continue", panel.Resume, Icon.Play).OnBackKey(),
+            Theme.Button("Restart", panel.Retry, Icon.Refresh),
+            panel.selectLevelButton,
+            Theme.Button("Home", panel.BackHome, Icon.Home),
+            Theme.Button("Start over", panel.NewGame, Icon.Restart, color: Palette.Card),
+        ]);
+    }
+
+    public void SetUp(bool isEnd)
+    {
+        GameController.Instance.canTap = false;
+        Clock.Scale = 0;
+        OnOpen();
+    }
+
+    public override void OnOpen()
+    {
+        selectLevelButton.Node.SetActive(GameController.Instance.currentMode == GameMode.WaterSort_Mode0);
+        base.OnOpen();
+        AudioManager.Instance.Play("PopUp");
+    }
+
+    public override void OnClose()
+    {
+        GameController.Instance.canTap = true;
+        Clock.Scale = 1;
+        base.OnClose();
+    }
+
+    public void Resume()
+    {
+        OnClose();
+        AudioManager.Instance.Play("TapButton");
+    }
+
+    /// <summary>Closes the pause; the settings are opened by the button's own binding.</summary>
+    public void Setting()
+    {
+        OnClose();
+        AudioManager.Instance.Play("TapButton");
+    }
+
+    public void Retry()
+    {
+        GameController.Instance.Retry();
+        OnClose();
+        AudioManager.Instance.Play("TapButton");
+    }
+
+    public void SelectLevel()
+    {
+        OnClose();
+        if (GameController.Instance.currentMode == GameMode.WaterSort_Mode0)
+            GameController.Instance.ToLevelMenu(false);
+    }
+
+    public void BackHome()
+    {
+        if (!Controller.Instance.canClickBtn)
+            return;
+        AudioManager.Instance.Play("TapButton");
+        FirebaseManager.Instance.IsLastInGame = true;
+        MasterControl.Instance.ShowInterstitialAd();
+        OnClose();
+        Controller.Instance.ChangeCanClickBtn();
+        GameController.Instance.Close();
+        Home.Instance.SetUp();
+        Home.Instance.Show();
+        levelSelectPanel.OnOpen();
+    }
+
+    public void NewGame()
+    {
+        if (!Controller.Instance.canClickBtn)
+            return;
+        FirebaseManager.Instance.IsLastInGame = true;
+        MasterControl.Instance.ShowInterstitialAd();
+        OnClose();
+        Controller.Instance.ChangeCanClickBtn();
+        Home.Instance.NewGame();
+    }
+}

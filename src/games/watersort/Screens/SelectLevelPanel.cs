@@ -1,0 +1,284 @@
+using BaseSource;
+
+/// <summary>
+/// The chapters of the main pack: twelve levels a page, three pages laid side by side so that a turn slides the next one
+/// in, and a play button for the level the player has reached.
+/// </summary>
+public sealed class SelectLevelPanel : Panel
+{
+    public const int LEVELS_PER_PAGE = 12;
+    const float SLIDE_SECONDS = 0.3f;
+
+    public required SwiftController sController;
+    public required List<PageController> listPages;
+    public GameMode mode;
+    public readonly Label chapterTmp = Theme.Heading("");
+    public Label levelPlayTmp = null!;
+    public required Node anim;
+    public int prevChap;
+    public int chapter;
+    public int nextChap;
+    public int totalChap;
+    public bool isWaitting;
+    public int currentLevel;
+
+    public static SelectLevelPanel Instance { get; private set; } = null!;
+
+    static int Total => LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0);
+
+    public static SelectLevelPanel Build()
+    {
+        List<PageController> pages = [.. Enumerable.Range(0, 3).Select(i => PageController.Build().At((i - 1) * Screen.WIDTH, 0))];
+        var slider = new Node("Pages").With(pages);
+        var swipe = new SwiftController().Sized(Screen.WIDTH, 900).At(0, 60);
+        var panel = new SelectLevelPanel { sController = swipe, listPages = pages, anim = slider };
+        swipe.panel = panel;
+        var play = Theme.MainButton("Play", panel.OnClickPlayBtn, Icon.Play).Named("Play chapter");
+        panel.levelPlayTmp = play.Label;
+        return Theme.Page(panel, Palette.Blue, p =>
+        [
+            Theme.BackButton(p.OnClickBack),
+            Theme.TopTitle("Chapters"),
+            swipe,
+            slider.At(0, 60),
+            Layout.Row(48,
+                Theme.IconButton(Icon.ArrowLeftBold, "Previous chapter", p.OnClickPrevious),
+                Theme.Pill(p.chapterTmp, 300),
+                Theme.IconButton(Icon.ArrowRightBold, "Next chapter", p.OnClickNext)).At(0, -560),
+            play.At(0, -760),
+        ]);
+    }
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(GameMode m)
+    {
+        totalChap = (Total + LEVELS_PER_PAGE - 1) / LEVELS_PER_PAGE;
+        (isWaitting, sController.isClick, mode) = (false, false, m);
+        currentLevel = Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), Total);
+        chapter = Math.Min(totalChap, (currentLevel + LEVELS_PER_PAGE - 1) / LEVELS_PER_PAGE);
+        Neighbours();
+        levelPlayTmp.Text = $"{Localization.GetEntry(levelPlayTmp, "/Common/LevelText", "Level").Content} {currentLevel}";
+        WriteChapter();
+        listPages[0].SetUp(prevChap, mode);
+        listPages[1].SetUp(chapter, mode);
+        listPages[2].SetUp(nextChap, mode);
+        anim.LocalPosition = new(0, anim.LocalPosition.Y);
+        Active();
+        foreach (var page in listPages)
+            page.Show();
+    }
+
+    public void Next() => Turn(1);
+
+    public void Previous() => Turn(-1);
+
+    public void OnClickNext()
+    {
+        AudioManager.Instance.Play("TapButton");
+        Next();
+    }
+
+    public void OnClickPrevious()
+    {
+        AudioManager.Instance.Play("TapButton");
+        Previous();
+    }
+
+    /// <summary>After a slide: the middle page shows the new chapter and the row goes back to the middle.</summary>
+    public void Done()
+    {
+        listPages[1].SetUp(chapter, mode);
+        anim.LocalPosition = new(0, anim.LocalPosition.Y);
+    }
+
+    public void SetWait()
+    {
+        isWaitting = false;
+        listPages[0].SetUp(prevChap, mode);
+        listPages[2].SetUp(nextChap, mode);
+    }
+
+    public void OnClickPlayBtn()
+    {
+        if (PlayerData.GetHeart() <= 0)
+        {
+            OnNoHeart();
+            return;
+        }
+
+        Controller.Instance.PlayChallenge(currentLevel, GameMode.WaterSort_Mode0, false);
+        Close();
+    }
+
+    public void OnClickHome()
+    {
+        Home.Instance.SetUp();
+        Home.Instance.Show();
+        Deactive();
+    }
+
+    public void OnClickBack()
+    {
+        AudioManager.Instance.Play("TapButton");
+        if (GameUI.Instance.Node.IsActive)
+            Deactive();
+        else
+            OnClickHome();
+    }
+
+    public void ToShop() => Deactive();
+
+    public void SetUpChap()
+    {
+        Neighbours();
+        levelPlayTmp.Text = $"{Localization.GetEntry(levelPlayTmp, "/Common/LevelText", "Level").Content} {Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), Total)}";
+        WriteChapter();
+    }
+
+    public override void Active() => Open();
+
+    public override void Close()
+    {
+        BackButtonController.Instance?.UnRegister(this);
+        Deactive();
+    }
+
+    /// <summary>What a play without hearts opens: the heart panel, where there is one.</summary>
+    public Action OnNoHeart { get; set; } = () => MessagePanel.Instance.SetUp("Wait for a heart to come back, then play.", "No hearts left");
+
+    void Turn(int direction)
+    {
+        if (isWaitting)
+            return;
+        isWaitting = true;
+        chapter = listPages[direction > 0 ? 2 : 0].chap;
+        Neighbours();
+        WriteChapter();
+        anim.TweenLocalX(-direction * Screen.WIDTH, SLIDE_SECONDS).Eased(Ease.InOutQuad).Unscaled().Then(() =>
+        {
+            Done();
+            SetWait();
+        });
+    }
+
+    void Neighbours()
+    {
+        prevChap = chapter == 1 ? totalChap : chapter - 1;
+        nextChap = chapter == totalChap ? 1 : chapter + 1;
+    }
+
+    void WriteChapter() => chapterTmp.Text = $"{Localization.GetEntry(chapterTmp, "/Common/Page", "Page").Content} {chapter}";
+}
+
+/// <summary>One page of twelve level buttons.</summary>
+public sealed class PageController : Component
+{
+    public required List<LevelBtn> listBtns;
+    public int chap;
+
+    public static PageController Build()
+    {
+        List<LevelBtn> buttons = [.. Enumerable.Range(0, SelectLevelPanel.LEVELS_PER_PAGE).Select(_ => LevelBtn.Build())];
+        var grid = new GridLayout { Columns = 3, Gap = new(44) }.With(buttons);
+        return new PageController { listBtns = buttons }.Named("Page").With(grid);
+    }
+
+    public void SetUp(int chapter, GameMode mode)
+    {
+        chap = chapter;
+        for (var i = 0; i < listBtns.Count; i++)
+            listBtns[i].SetUp(SelectLevelPanel.LEVELS_PER_PAGE * chapter - SelectLevelPanel.LEVELS_PER_PAGE + 1 + i, mode);
+    }
+
+    /// <summary>Every button pops in.</summary>
+    public void Show()
+    {
+        foreach (var button in listBtns)
+        {
+            button.Node.Scale = Vector2.Zero;
+            button.TweenScale(1, 0.2f).Unscaled();
+        }
+    }
+}
+
+/// <summary>One level of a chapter: done, the current one, or locked. It only shows progress; the play button plays.</summary>
+public sealed class LevelBtn : Component
+{
+    const float SIDE = 190;
+
+    public readonly Label levelDoneTmp = Theme.Text("", 64);
+    public readonly Label levelCurrentTmp = Theme.Text("", 64, color: Palette.Well);
+    public required Node currentObj;
+    public required Node doneObj;
+    public required Node lockObj;
+    public bool isLock;
+    public bool isBoss;
+    public int level;
+    public GameMode mode;
+
+    public static LevelBtn Build()
+    {
+        var button = new LevelBtn
+        {
+            currentObj = new Image(ThemeArt.Button(Palette.Green)).Named("Current").Stretched().Node,
+            doneObj = new Image(ThemeArt.Button(Palette.Button)).Named("Done").Stretched().Node,
+            lockObj = new Image(ThemeArt.Plate(Palette.Well, 40, Palette.Line)).Named("Locked").Stretched().Node,
+        };
+        button.currentObj.With(button.levelCurrentTmp.Sized(SIDE - 30, 90).At(0, 5));
+        button.doneObj.With(button.levelDoneTmp.Sized(SIDE - 30, 90).At(0, 5));
+        button.lockObj.With(Theme.Glyph(Icon.Lock, 70, Palette.Line));
+        return button.Named("Level").Sized(SIDE, SIDE).With(button.currentObj, button.doneObj, button.lockObj);
+    }
+
+    public void SetUp(int levelNumber, GameMode levelMode)
+    {
+        var total = LevelManager.Instance.GetTotalLevel(levelMode);
+        Node.SetActive(levelNumber <= total);
+        if (levelNumber > total)
+            return;
+
+        (level, mode) = (levelNumber, levelMode);
+        levelDoneTmp.Text = levelCurrentTmp.Text = $"{levelNumber}";
+        var unlocked = Math.Min(Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), total);
+        isLock = unlocked < levelNumber && !Controller.Instance.isTest;
+        isBoss = levelNumber % SelectLevelPanel.LEVELS_PER_PAGE == 0;
+        lockObj.SetActive(isLock);
+        currentObj.SetActive(!isLock && levelNumber == unlocked);
+        doneObj.SetActive(!isLock && levelNumber != unlocked);
+    }
+
+    public void OnClick() { }
+}
+
+/// <summary>The swipe area of the chapters: a swipe of more than 0.8 world units turns a page.</summary>
+public sealed class SwiftController : Control
+{
+    const float MIN_SWIPE = 0.8f;
+
+    public SelectLevelPanel panel = null!;
+    public bool isClick;
+    public float prevPos;
+    public float offsetX;
+
+    public SwiftController() => Selectable = false;
+
+    protected override void OnPress()
+    {
+        prevPos = Input.PointerWorldPosition.X;
+        isClick = true;
+    }
+
+    protected override void Update()
+    {
+        if (!isClick || !(Input.PointerReleased || Input.PointerCanceled))
+            return;
+
+        offsetX = Input.PointerWorldPosition.X - prevPos;
+        isClick = false;
+        if (offsetX > MIN_SWIPE)
+            panel.Previous();
+        else if (offsetX < -MIN_SWIPE)
+            panel.Next();
+    }
+}

@@ -1,0 +1,226 @@
+using TileMatch;
+
+namespace Tools.TileMatchGame;
+
+/// <summary>
+/// Designs the thousand levels from fixed seeds: symmetric figures stacked in layers, which grow in tiles, icons and layers
+/// as the levels go on. A level that the simple player never wins is designed again.
+/// </summary>
+public static class LevelGenerator
+{
+    public const int LEVELS = LevelLoader.LEVEL_COUNT;
+
+    /// <summary>The widest layer decides the tile size; beyond this a tile grows too small to pick.</summary>
+    public const int MAX_WIDTH = 11;
+
+    /// <summary>Below this the tiles of a small level would be larger than a finger needs.</summary>
+    public const int MIN_WIDTH = 5;
+
+    /// <summary>The room between the top bar and the queue bar is this much higher than the board is wide.</summary>
+    public const float MAX_HEIGHT_PER_WIDTH = 1.4f;
+
+    public const int MIN_TILES = 12;
+    public const int MAX_TILES = 156;
+
+    /// <summary>Deals that the simple player plays of each level while it is designed.</summary>
+    public const int TRIAL_DEALS = 16;
+
+    const int CANDIDATES = 600;
+    const float TILE_TOLERANCE = 0.12f;
+
+    /// <summary>The first levels teach: the simple player must win nearly every deal of them.</summary>
+    const int EASY_LEVELS = 10;
+    const float EASY_WIN_RATE = 0.9f;
+
+    /// <summary>Every later level must be won in more than one trial deal, so that it is surely won in some.</summary>
+    const float MIN_WIN_RATE = 2f / TRIAL_DEALS;
+
+    enum Stacking { Pyramid, Tower, Zigzag, Crown }
+
+    /// <summary>Most figures show their lower layers around the upper ones.</summary>
+    static readonly Stacking[] STACKINGS =
+        [Stacking.Pyramid, Stacking.Pyramid, Stacking.Pyramid, Stacking.Zigzag, Stacking.Zigzag, Stacking.Crown, Stacking.Crown, Stacking.Tower];
+
+    public static float Threshold => new LevelManager { levelDataList = new() }.DifficultyThreshold;
+
+    /// <summary>Every level, and the simple player's win rate of each; <paramref name="progress"/> hears each level as it is done.</summary>
+    public static List<(LevelData Level, float WinRate)> GenerateAll(Action<int>? progress = null)
+    {
+        HashSet<string> seen = [];
+        List<(LevelData, float)> levels = [];
+        for (var level = 1; level <= LEVELS; level++)
+        {
+            levels.Add(Generate(level, seen));
+            progress?.Invoke(level);
+        }
+        return levels;
+    }
+
+    /// <summary>One level, unlike those already seen, which it joins.</summary>
+    public static (LevelData Level, float WinRate) Generate(int level, HashSet<string> seen)
+    {
+        var random = new Random(level * 7919);
+        var icons = TargetIcons(level);
+        for (var attempt = 0; ; attempt++)
+        {
+            // A level that keeps beating the simple player gets one icon fewer.
+            var (design, print) = Design(level, Math.Max(2, icons - attempt / 3), random, seen);
+            var winRate = SimplePlayer.WinRate(design, TRIAL_DEALS, Threshold, firstSeed: level * 1000);
+            if (winRate >= (level > EASY_LEVELS ? MIN_WIN_RATE : EASY_WIN_RATE))
+            {
+                seen.Add(print);
+                return (design, winRate);
+            }
+        }
+    }
+
+    public static int TargetTiles(int level)
+    {
+        var progress = (level - 1) / (float)(LEVELS - 1);
+        var wave = (level % 10) switch { 0 => 1.2f, 1 => 0.8f, 5 => 1.1f, _ => 1 };
+        return (int)(MIN_TILES + (MAX_TILES - 12 - MIN_TILES) * MathF.Pow(progress, 0.62f) * wave);
+    }
+
+    public static int TargetIcons(int level) =>
+        Math.Min(LevelHolder.MaxTileIndex, (int)MathF.Round(3 + 24 * MathF.Pow((level - 1) / (float)(LEVELS - 1), 0.6f)));
+
+    /// <summary>A level's shape as text, the same for a figure and its upside-down twin.</summary>
+    public static string Fingerprint(LevelData level)
+    {
+        var layers = level.Layers;
+        string Describe(bool flipped) => string.Join('/', layers.Select(layer => $"{layer.size}:" + string.Concat(layer.size.Cells()
+            .Select(cell => layer.matrix[cell.X, flipped ? layer.size.Y - 1 - cell.Y : cell.Y] != 0 ? '1' : '0'))));
+        return string.CompareOrdinal(Describe(false), Describe(true)) < 0 ? Describe(false) : Describe(true);
+    }
+
+    static (LevelData, string) Design(int level, int icons, Random random, HashSet<string> seen)
+    {
+        var target = TargetTiles(level);
+        (LevelData Level, string Print, int Miss)? closest = null;
+        for (var candidate = 0; candidate < CANDIDATES; candidate++)
+        {
+            if (Candidate(level, random) is not { } layers)
+                continue;
+            var design = Record(layers, Math.Min(icons, layers.Sum(Count) / QueueBar.CONSECUTIVE_LIMIT));
+            var print = Fingerprint(design);
+            var miss = Math.Abs(design.TileCount - target);
+            if (seen.Contains(print) || (closest is { } best && best.Miss <= miss))
+                continue;
+            closest = (design, print, miss);
+            if (miss <= target * TILE_TOLERANCE)
+                break;
+        }
+        return closest is { } found ? (found.Level, found.Print) : throw new InvalidOperationException($"No design for level {level}.");
+    }
+
+    /// <summary>A figure of layers, each cut from a shape; null when it does not fit or cannot be dealt.</summary>
+    static List<bool[,]>? Candidate(int level, Random random)
+    {
+        var progress = (level - 1) / (float)(LEVELS - 1);
+        var layerCount = Math.Clamp((int)MathF.Round(1 + 4.4f * MathF.Sqrt(progress) + (float)random.NextDouble() * 1.6f - 0.8f), 1, 6);
+        var width = random.Next(MIN_WIDTH, MAX_WIDTH + 1);
+        var height = Math.Clamp(width + random.Next(-3, 4), 2, (int)(width * MAX_HEIGHT_PER_WIDTH));
+        var stacking = STACKINGS[random.Next(STACKINGS.Length)];
+        var (first, second) = (Figures.All[random.Next(Figures.All.Count)].Keeps, Figures.All[random.Next(Figures.All.Count)].Keeps);
+
+        // A tower of one shape would show nothing of its lower layers.
+        if (stacking == Stacking.Tower && first == second)
+            return null;
+
+        List<bool[,]> layers = [];
+        for (var k = 0; k < layerCount; k++)
+        {
+            var (shrink, shape) = stacking switch
+            {
+                Stacking.Pyramid => (k, first),
+                Stacking.Tower => (0, k % 2 == 0 ? first : second),
+                Stacking.Zigzag => (k % 2, k % 2 == 0 ? first : second),
+                _ => (2 * k, k == 0 ? first : second),
+            };
+            var size = new Vector2Int(width - shrink, height - shrink);
+            if (size.X < 1 || size.Y < 1)
+                break;
+            var layer = Trimmed(Cut(shape, size));
+            if (Count(layer) > 0)
+                layers.Add(layer);
+        }
+
+        return layers.Count > 0 && Fits(layers) && Crowned(layers, random) ? layers : null;
+    }
+
+    /// <summary>Without empty columns and rows at both ends, which would only make the tiles smaller. The middle stays where it was.</summary>
+    static bool[,] Trimmed(bool[,] layer)
+    {
+        var (width, height) = layer.Size;
+        bool IsEmptyColumn(int x) => Enumerable.Range(0, height).All(y => !layer[x, y]);
+        bool IsEmptyRow(int y) => Enumerable.Range(0, width).All(x => !layer[x, y]);
+        var columns = 0;
+        while (2 * (columns + 1) < width && IsEmptyColumn(columns) && IsEmptyColumn(width - 1 - columns))
+            columns++;
+        var rows = 0;
+        while (2 * (rows + 1) < height && IsEmptyRow(rows) && IsEmptyRow(height - 1 - rows))
+            rows++;
+
+        var trimmed = new bool[width - 2 * columns, height - 2 * rows];
+        foreach (var cell in trimmed.Size.Cells())
+            trimmed.At(cell) = layer[cell.X + columns, cell.Y + rows];
+        return trimmed;
+    }
+
+    static bool Fits(List<bool[,]> layers) =>
+        layers.Max(layer => layer.Size.Y) <= MAX_HEIGHT_PER_WIDTH * layers.Max(layer => layer.Size.X);
+
+    static bool[,] Cut(Figures.Shape shape, Vector2Int size)
+    {
+        var layer = new bool[size.X, size.Y];
+        foreach (var cell in size.Cells())
+            layer.At(cell) = Figures.Keeps(shape, cell.X, cell.Y, size);
+        return layer;
+    }
+
+    /// <summary>
+    /// Makes the count a multiple of three and keeps the figure symmetric: a cap of one or two tiles on top, or else tiles
+    /// taken from the top layer's middle column or from its middle row in mirrored pairs.
+    /// </summary>
+    static bool Crowned(List<bool[,]> layers, Random random)
+    {
+        var over = layers.Sum(Count) % QueueBar.CONSECUTIVE_LIMIT;
+        if (over == 0)
+            return true;
+        if (random.Next(2) == 0 && layers.Count < 6)
+        {
+            layers.Add(over == 1 ? new bool[2, 1] { { true }, { true } } : new bool[1, 1] { { true } });
+            return true;
+        }
+
+        var top = layers[^1];
+        var (width, height) = top.Size;
+        var middleRow = height / 2;
+        IEnumerable<Vector2Int[]> removals = width % 2 == 1 && over == 1
+            ? [[new(width / 2, middleRow)]]
+            : Enumerable.Range(0, width / 2).Select(x => new Vector2Int[] { new(x, middleRow), new(width - 1 - x, middleRow) });
+        var needed = over == 2 ? 1 : 2;
+        List<Vector2Int> taken = [.. removals.Where(cells => cells.All(cell => top.At(cell))).Take(width % 2 == 1 && over == 1 ? 1 : needed).SelectMany(cells => cells)];
+        if ((layers.Sum(Count) - taken.Count) % QueueBar.CONSECUTIVE_LIMIT != 0)
+            return false;
+        taken.ForEach(cell => top.At(cell) = false);
+        if (Count(top) == 0)
+            layers.RemoveAt(layers.Count - 1);
+        return layers.Count > 0 && layers.Sum(Count) % QueueBar.CONSECUTIVE_LIMIT == 0;
+    }
+
+    static int Count(bool[,] layer) => layer.Cast<bool>().Count(kept => kept);
+
+    static LevelData Record(List<bool[,]> layers, int icons) => new()
+    {
+        uniqueTiles = Math.Max(1, icons),
+        savableLayers = [.. layers.Select(layer => new LevelData.SavableLayer
+        {
+            size = layer.Size,
+            rows = [.. Enumerable.Range(0, layer.Size.X).Select(x => new LevelData.Row
+            {
+                elements = [.. Enumerable.Range(0, layer.Size.Y).Select(y => layer[x, y] ? 1 : 0)],
+            })],
+        })],
+    };
+}

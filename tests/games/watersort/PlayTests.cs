@@ -1,0 +1,271 @@
+extern alias WaterSort;
+
+using BaseSource;
+using Desktop;
+using static Tools.WaterSortGame.WaterSortPlayer;
+using GameController = WaterSort::GameController;
+using Solver = WaterSort::Solver;
+using TubeController = WaterSort::TubeController;
+
+namespace WaterSortGame.Tests;
+
+public class PlayTests
+{
+    static TubeController Board => TubeController.Instance;
+
+    static List<IReadOnlyList<int>> Contents => [.. Board.Shown.Select(tube => tube.Units)];
+
+    static void AssertSound()
+    {
+        var tubes = Board.listTube;
+        Assert.All(tubes, tube => Assert.InRange(tube.waterList.Count, 0, Solver.CAPACITY));
+        Assert.All(tubes.SelectMany(tube => tube.waterList).CountBy(color => color), color => Assert.Equal(Solver.CAPACITY, color.Value));
+    }
+
+    static int RunOnTop(IReadOnlyList<int> tube) => tube.Count == 0 ? 0 : tube.Reverse().TakeWhile(unit => unit == tube[^1]).Count();
+
+    [Fact]
+    public void A_pour_moves_the_top_run_as_far_as_it_fits_and_undo_gives_back_what_it_moved()
+    {
+        using var app = Open(12);
+        var start = Contents;
+        var source = Enumerable.Range(0, start.Count).MaxBy(tube => RunOnTop(start[tube]));
+        var target = start.FindIndex(tube => tube.Count == 0);
+
+        app.Pour(source, target).WaitForRest();
+
+        var run = RunOnTop(start[source]);
+        Assert.Equal(Enumerable.Repeat(start[source][^1], run), Contents[target]);
+        Assert.Equal(start[source].Take(start[source].Count - run), Contents[source]);
+        Assert.Contains("ClickActive", app.Sounds);
+
+        // Undo waits until the latest pour began a while ago.
+        app.Wait(1).Tap("Undo").WaitForRest();
+        Assert.Equal(start, Contents);
+        Assert.False(app.CanTap("Undo"));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_lifted_tube_or_a_full_one_puts_it_down_and_a_wrong_colour_records_nothing()
+    {
+        using var app = Open(12);
+        var start = Contents;
+        var full = start.FindIndex(tube => tube.Count == Solver.CAPACITY);
+        var other = start.FindIndex(tube => tube.Count == Solver.CAPACITY && tube != start[full] && tube[^1] != start[full][^1]);
+
+        app.TapTube(full, 0.4f).TapTube(full, 0.4f);
+        Assert.False(Board.isClick);
+        Assert.Contains("ClickDeactive", app.Sounds);
+
+        app.TapTube(other, 0.4f).TapTube(full, 0.4f);
+        Assert.False(Board.isClick);
+        Assert.Empty(Board.stackMove);
+        Assert.Equal(start, Contents);
+    }
+
+    [Fact]
+    public void The_solver_s_pours_played_by_taps_win_and_the_next_level_is_kept_after_a_restart()
+    {
+        using var app = Open(6);
+        app.Solve().Wait(2.5f);
+
+        app.AssertShows("Level 6 solved!");
+        Assert.Equal(7, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+        app.Tap("Next").Wait(0.5f).AssertShows("LEVEL 7");
+
+        app.Restart().AssertShows("Level 7");
+    }
+
+    [Fact]
+    public void A_result_that_is_due_never_opens_over_a_level_started_since()
+    {
+        using var app = Open(1);
+        app.Solve().Tap("Home", settle: 0.1f).Tap("Play").Wait(3);
+
+        Assert.False(app.Shows("Level 1 solved!"));
+        app.AssertShows("LEVEL 2");
+        Assert.False(GameController.Instance.isLevelDone);
+    }
+
+    [Fact]
+    public void A_shuffle_settles_pours_under_way_and_wins_when_that_sorts_the_board()
+    {
+        using var app = Open(1);
+        var (from, to) = Solver.Solve(Contents)![0];
+
+        app.Pour(from, to, settle: 0.05f).Tap("Shuffle", settle: 2.5f);
+
+        AssertSound();
+        app.AssertShows("Level 1 solved!");
+    }
+
+    [Fact]
+    public void A_shuffle_drops_the_lifted_tube_keeps_each_run_whole_and_never_leaves_the_old_top_on_top()
+    {
+        using var app = Open(30);
+        app.TapTube(0, 0.4f).Tap("Shuffle");
+        Assert.False(Board.isClick);
+        Assert.All(Board.listTube, tube => Assert.False(tube.IsRaised));
+
+        var chosen = Board.listTube.First(tube => tube.isReadyShufle);
+        var (runsBefore, unitsBefore) = (Runs(chosen.Units), chosen.Units);
+        app.Tap(chosen).WaitForRest();
+
+        Assert.NotEqual(runsBefore[^1], Runs(chosen.Units)[^1]);
+        Assert.Equal(unitsBefore.Order(), chosen.Units.Order());
+        Assert.Equal(1, Prefs.GetInt("Shufle"));
+        AssertSound();
+
+        static List<(int Color, int Length)> Runs(IReadOnlyList<int> units)
+        {
+            List<(int Color, int Length)> runs = [];
+            foreach (var unit in units)
+            {
+                if (runs.Count > 0 && runs[^1].Color == unit)
+                    runs[^1] = (unit, runs[^1].Length + 1);
+                else
+                    runs.Add((unit, 1));
+            }
+
+            return runs;
+        }
+    }
+
+    [Fact]
+    public void Undo_after_a_shuffle_never_takes_from_an_empty_tube_or_overfills_one()
+    {
+        using var app = Open(30);
+        var start = Contents;
+        var source = Enumerable.Range(0, start.Count).First(tube => start[tube].Count > 0 && RunOnTop(start[tube]) < start[tube].Count);
+        var target = start.FindIndex(tube => tube.Count == 0);
+        app.Pour(source, target).WaitForRest();
+
+        app.Tap("Shuffle");
+        if (Board.listTube.FirstOrDefault(tube => tube.isReadyShufle) is { } chosen)
+            app.Tap(chosen);
+        app.Wait(1).Tap("Undo").WaitForRest();
+
+        AssertSound();
+    }
+
+    [Fact]
+    public void An_undone_pour_that_moved_nothing_moves_nothing()
+    {
+        // A level where two tubes can pour onto a third whose room the first one fills.
+        var (level, target, first, second) = FirstLevelWithRace();
+        using var app = Open(level, GameMode.WaterSort_Mode2);
+        var board = Contents;
+
+        app.Pour(first, target, settle: 0).Pour(second, target, lift: 0).WaitForRest();
+        Assert.Equal(board[second], Contents[second]);
+        app.Wait(1).Tap("Undo").WaitForRest();
+        Assert.Equal(Solver.CAPACITY, Contents[target].Count);
+        AssertSound();
+
+        app.Wait(1.6f).Tap("Undo").WaitForRest();
+        Assert.Equal(board, Contents);
+    }
+
+    static (int Level, int Target, int First, int Second) FirstLevelWithRace()
+    {
+        var reader = new WaterSort::ReadFileTextTest();
+        reader.CreateLevel(File.ReadAllText(Repository.Resource(WaterSort::LevelManager.PackFile("WaterSort_Mode2"))));
+        foreach (var level in reader.Levels)
+        {
+            var board = level.Board;
+            for (var target = 0; target < board.Count; target++)
+            {
+                if (board[target].Count is 0 or Solver.CAPACITY)
+                    continue;
+                var sources = Enumerable.Range(0, board.Count).Where(tube => tube != target && board[tube].Count > 0 && board[tube][^1] == board[target][^1]).ToList();
+                if (sources.FirstOrDefault(tube => RunOnTop(board[tube]) >= Solver.CAPACITY - board[target].Count, -1) is var first and >= 0
+                    && sources.FirstOrDefault(tube => tube != first, -1) is var second and >= 0)
+                    return (level.Level, target, first, second);
+            }
+        }
+
+        throw new InvalidOperationException("No level has such a race.");
+    }
+
+    [Fact]
+    public void The_extra_tube_joins_the_board_once_and_the_others_make_room()
+    {
+        using var app = Open(40);
+        var before = Board.Shown.Select(tube => tube.Node.Position).ToList();
+
+        app.Tap("Add tube").Wait(0.5f);
+
+        Assert.Equal(before.Count + 1, Board.Shown.Count());
+        Assert.NotEqual(before, Board.Shown.Take(before.Count).Select(tube => tube.Node.Position));
+        Assert.False(app.CanTap("Add tube"));
+        app.Solve().Wait(2.5f).AssertShows("Level 40 solved!");
+    }
+
+    [Fact]
+    public void A_missing_level_says_so_and_goes_home()
+    {
+        using var app = TestApp.Start(GameIndex.WaterSort, save: () => Prefs.SetInt("Optimize_Remote", 1));
+        app.Tap("Play").Wait(1);
+
+        app.AssertShows("Level 1 could not be found.");
+        Assert.True(app.Find<WaterSort::Home>().Node.IsActive);
+        app.Tap("OK");
+    }
+
+    [Fact]
+    public void The_developer_key_and_the_data_eraser_work_only_with_the_developer_switch()
+    {
+        using (var app = Open(5))
+        {
+            app.PressKey(Key.F10, settle: 2);
+            Assert.False(GameController.Instance.isLevelDone);
+        }
+
+        using (var app = TestApp.Start(new LaunchOptions { Scene = "watersort", IsDeveloper = true }))
+        {
+            Assert.True(app.CanTap("Delete all data"));
+            app.Tap("Play").Wait(0.5f).PressKey(Key.F10, settle: 2).AssertShows("Level 1 solved!");
+        }
+    }
+
+    [Fact]
+    public void A_hint_is_paid_once_a_level_and_none_left_says_so()
+    {
+        using var app = Open(8);
+        Assert.Equal(1, PlayerData.TotalHint());
+        app.Tap("Hint").Tap("Got it").Tap("Hint");
+        Assert.Equal(0, PlayerData.TotalHint());
+        app.Tap("Got it").Tap("Pause").Tap("Restart").Tap("Hint").Tap("Got it");
+
+        app.Solve().Wait(2.5f).Tap("Next").Wait(0.5f).Tap("Hint").AssertShows("No hints left");
+    }
+
+    [Fact]
+    public void After_the_last_level_of_a_challenge_pack_a_random_level_of_the_main_pack_follows()
+    {
+        using var app = Open(60, GameMode.WaterSort_Mode3);
+        app.Solve().Wait(2.5f).Tap("Next").AssertShows("All done!").Tap("Play a random level").Wait(1);
+
+        Assert.Equal(GameMode.WaterSort_Mode0, GameController.Instance.currentMode);
+        Assert.InRange(GameController.Instance.currentLevel, 1, 273);
+    }
+
+    [Fact]
+    public void A_pause_stands_a_pour_still_and_continuing_sets_it_going()
+    {
+        using var app = Open(5);
+        var before = Contents;
+        var (from, to) = Solver.Solve(before)![0];
+        app.Pour(from, to, settle: 0.15f).Tap("Pause", settle: 0);
+        var (source, where) = (Board.listTube[from], Board.listTube[from].Node.Position);
+
+        app.Wait(1.5f);
+        Assert.Equal(0, Clock.Scale);
+        Assert.True(source.isPouring);
+        Assert.Equal(where, source.Node.Position);
+
+        app.Tap("Continue").WaitForRest();
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal(Solver.Play(before, [(from, to)]), Contents);
+    }
+}

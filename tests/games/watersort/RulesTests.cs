@@ -1,0 +1,139 @@
+extern alias WaterSort;
+
+using Tools.WaterSortGame;
+using BoardLayout = WaterSort::BoardLayout;
+using LevelManager = WaterSort::LevelManager;
+using ReadFileTextTest = WaterSort::ReadFileTextTest;
+using Solver = WaterSort::Solver;
+using TubeSkin = WaterSort::TubeSkin;
+using WaterGeometry = WaterSort::WaterGeometry;
+
+namespace WaterSortGame.Tests;
+
+public class RulesTests
+{
+    static readonly (string Pack, int Levels)[] PACKS = [("WaterSort_Mode0", 275), ("WaterSort_Mode1", 70), ("WaterSort_Mode2", 70), ("WaterSort_Mode3", 60)];
+
+    static List<IReadOnlyList<IReadOnlyList<int>>> Levels(string pack)
+    {
+        var reader = new ReadFileTextTest();
+        reader.CreateLevel(File.ReadAllText(Repository.Resource(LevelManager.PackFile(pack))));
+        return [.. reader.Levels.Select(level => level.Board)];
+    }
+
+    [Fact]
+    public void The_level_format_reads_tube_counts_tubes_and_empty_ones_and_writes_them_back()
+    {
+        const string TEXT = "\"3\"\n0 1 0 1\n1 0 1 0\nNull\n\"4\"\n2 2\n2 2\n";
+        var reader = new ReadFileTextTest();
+        reader.CreateLevel(TEXT);
+
+        Assert.Equal([[0, 1, 0, 1], [1, 0, 1, 0], []], reader.Levels[0].Board);
+        Assert.Equal([[2, 2], [2, 2], [], []], reader.Levels[1].Board);
+        Assert.Equal("\"3\"\n0 1 0 1\n1 0 1 0\nNull\n\"4\"\n2 2\n2 2\nNull\nNull\n", ReadFileTextTest.Write(reader.Levels.Select(level => level.Board)));
+    }
+
+    [Fact]
+    public void The_solver_sorts_what_can_be_sorted_and_gives_up_on_what_cannot()
+    {
+        IReadOnlyList<IReadOnlyList<int>> board = [[0, 1, 0, 1], [1, 0, 1, 0], [], []];
+        var solution = Solver.Solve(board)!;
+        Assert.True(Solver.IsSorted(Solver.Play(board, solution)));
+
+        Assert.Null(Solver.Solve([[0, 1, 0, 1], [1, 0, 1, 0]]));
+        Assert.Empty(Solver.Solve([[2, 2, 2, 2], []])!);
+        Assert.Throws<InvalidOperationException>(() => Solver.Play([[0], [1, 1, 1, 1]], [(0, 1)]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_shipped_level_is_solved_by_its_hint_without_the_extra_tube_and_none_starts_solved(int pack)
+    {
+        var (name, count) = PACKS[pack];
+        var levels = Levels(name);
+        var solutions = File.ReadAllLines(Repository.Resource(LevelManager.SolutionFile(name)));
+
+        Assert.Equal(count, levels.Count);
+        foreach (var (level, index) in levels.Select((level, index) => (level, index)))
+        {
+            Assert.False(Solver.IsSorted(level), $"{name} level {index + 1} starts sorted");
+            Assert.True(Solver.IsSorted(Solver.Play(level, LevelManager.ParseSolution(solutions[index]))), $"{name} level {index + 1}");
+            Assert.All(level.SelectMany(tube => tube).CountBy(color => color), color => Assert.Equal(Solver.CAPACITY, color.Value));
+        }
+    }
+
+    [Fact]
+    public void No_two_levels_are_alike_but_for_tube_order_or_colour_names()
+    {
+        var all = PACKS.SelectMany(pack => Levels(pack.Pack)).Select(level => LevelGenerator.Fingerprint(level)).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+
+        // The fingerprint sees through a renaming and a reordering.
+        IReadOnlyList<IReadOnlyList<int>> level = [[0, 1, 2, 0], [1, 2, 0, 1], [2, 0, 1, 2], []];
+        IReadOnlyList<IReadOnlyList<int>> renamed = [[], [7, 3, 5, 7], [3, 5, 7, 3], [5, 7, 3, 5]];
+        Assert.Equal(LevelGenerator.Fingerprint(level), LevelGenerator.Fingerprint(renamed));
+    }
+
+    [Fact]
+    public void The_main_pack_climbs_from_a_two_tube_lesson_to_fourteen_tubes_and_twelve_colours()
+    {
+        var levels = Levels("WaterSort_Mode0");
+        static int Colors(IReadOnlyList<IReadOnlyList<int>> level) => level.SelectMany(tube => tube).Distinct().Count();
+
+        Assert.Equal(2, levels[0].Count);
+        Assert.Equal((14, 12), (levels[^1].Count, Colors(levels[^1])));
+        Assert.Contains(levels.Skip(220), level => Colors(level) <= 10);
+        Assert.True(levels.Take(20).Average(Colors) < levels.Skip(100).Take(20).Average(Colors));
+    }
+
+    [Fact]
+    public void Every_layout_fits_the_screen_with_and_without_the_extra_tube()
+    {
+        for (var tubes = 2; tubes <= 14; tubes++)
+        {
+            var scale = BoardLayout.ScaleFor(tubes < 14 ? tubes + 1 : tubes);
+            foreach (var count in tubes < 14 ? new[] { tubes, tubes + 1 } : [tubes])
+            {
+                foreach (var place in BoardLayout.Places(count))
+                {
+                    var middle = BoardLayout.CENTER + place * scale;
+                    var half = new Vector2(TubeSkin.All.Max(skin => skin.OuterSize.X) / 2 * scale, 0);
+                    Assert.True(middle.X - half.X > -Screen.WIDTH / 200f && middle.X + half.X < Screen.WIDTH / 200f, $"{count} tubes");
+                    Assert.True(middle.Y + (TubeSkin.LIP + 1.5f) * scale < 7.6f && middle.Y + TubeSkin.BOTTOM * scale > -6.6f, $"{count} tubes");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 4f)]
+    [InlineData(35f, 3f)]
+    [InlineData(-60f, 1.5f)]
+    [InlineData(80f, 0.5f)]
+    public void A_surface_holds_the_same_water_however_the_tube_leans(float degrees, float units)
+    {
+        const float HALF = 0.4f;
+        var slope = WaterGeometry.Slope(degrees);
+        var middle = WaterGeometry.SurfaceAt(units, slope, HALF);
+        var area = Enumerable.Range(0, 2000).Select(i => -HALF + (i + 0.5f) * 2 * HALF / 2000)
+            .Sum(x => MathF.Max(0, WaterGeometry.HeightAt(middle, slope, x) - TubeSkin.BOTTOM) * 2 * HALF / 2000);
+
+        Assert.Equal(units * TubeSkin.UNIT_HEIGHT * 2 * HALF, area, 0.002f);
+    }
+
+    [Fact]
+    public void A_pour_leans_just_so_far_that_the_water_reaches_the_lip_and_further_as_it_drains()
+    {
+        const float HALF = 0.4f;
+        var leans = Enumerable.Range(0, 9).Select(i => WaterGeometry.LeanToLip(4 - i * 0.5f, HALF)).ToList();
+        Assert.True(leans.Zip(leans.Skip(1)).All(pair => pair.First < pair.Second));
+        foreach (var units in new[] { 4f, 2.5f, 1f })
+        {
+            var slope = MathF.Tan(float.DegreesToRadians(WaterGeometry.LeanToLip(units, HALF)));
+            Assert.Equal(TubeSkin.LIP, WaterGeometry.SurfaceAt(units, slope, HALF) + slope * HALF, 0.001f);
+        }
+    }
+}
