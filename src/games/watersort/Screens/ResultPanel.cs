@@ -92,7 +92,7 @@ public sealed class ResultPanel : BaseSource.Panel
     public void PlayNormalMode()
     {
         OnClose();
-        GameController.Instance.SetUp(Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
+        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
     }
 
     public void PlayChallengeMode()
@@ -102,7 +102,7 @@ public sealed class ResultPanel : BaseSource.Panel
         if (row < 0)
             return;
         var mode = (GameMode)(row + 1);
-        GameController.Instance.SetUp(Math.Min(PlayerData.GetTotalUnlockedLevel(mode), LevelManager.Instance.GetTotalLevel(mode)), mode);
+        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(mode), LevelManager.Instance.GetTotalLevel(mode)), mode);
     }
 }
 
@@ -145,7 +145,7 @@ public class ResultPanelFail : Panel
         if (!canClick)
             return;
         canClick = false;
-        if (PlayerData.GetHeart() <= 0)
+        if (HeartManager.CurrentHearts <= 0)
         {
             canClick = true;
             OnNoHeart();
@@ -158,7 +158,7 @@ public class ResultPanelFail : Panel
 
     public void UpdateButton()
     {
-        if (PlayerData.GetHeart() <= 0)
+        if (HeartManager.CurrentHearts <= 0)
         {
             OnNoHeart();
             return;
@@ -177,7 +177,7 @@ public class ResultPanelFail : Panel
     public void PlayNormalMode()
     {
         Close();
-        GameController.Instance.SetUp(Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
+        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
     }
 
     public void Home()
@@ -200,7 +200,7 @@ public class ResultPanelFail : Panel
     }
 
     /// <summary>What a retry without hearts opens: the heart panel, where there is one.</summary>
-    protected virtual void OnNoHeart() => MessagePanel.Instance.SetUp("Wait for a heart to come back, then try again.", "No hearts left");
+    protected virtual void OnNoHeart() => HeartPanel.Instance.SetUp();
 }
 
 /// <summary>Opened after the last level of a pack: more are on their way, and meanwhile a random level is played.</summary>
