@@ -112,8 +112,5 @@ public static class TableArt
     public static readonly Sprite Spark = new(60, 16, p => p
         .Fill(Figure.Oval(60, 10), Brush.Horizontal(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0.6f))));
 
-    /// <summary>Never drawn: the part of the world that must be in view.</summary>
-    public static readonly Sprite View = new(Screen.WIDTH, Screen.HEIGHT, _ => { });
-
     static void Neon(Painter p, Figure path, Color color) => p.Neon(path, color, NEON_WIDTH).Stroke(path, CoreOf(color), NEON_WIDTH * 0.35f);
 }
