@@ -10,6 +10,9 @@ public class Controller : Component
     public const float BUTTON_LOCK_SECONDS = 1;
     public const float MENU_DELAY_SECONDS = 0.5f;
     const int FIRST_CAPTURED_LEVEL = 91;
+
+    /// <summary>More levels than any pack has, so that a damaged count cannot keep the IQ sum running.</summary>
+    const int MOST_LEVELS_COUNTED = 10_000;
     static readonly int[] CAPTURED_LEVELS = [4, 55, 159, 307];
 
     public static string[] MODE_NAMES { get; } = ["MINDLOOP", "WRIGGLO", "ROADSLIP", "LINKORA"];
@@ -120,7 +123,7 @@ public class Controller : Component
     /// <summary>How many levels of a challenge pack are open: ten for each of its unlock levels that the main pack has passed.</summary>
     public int GetMaxLevel(GameMode currentMode)
     {
-        var unlocked = PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
+        var unlocked = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
         var row = (int)currentMode - 1;
         var passed = Enumerable.Range(0, levelChallengeUnlock.GetLength(1)).Count(column => levelChallengeUnlock[row, column] < unlocked);
         return Math.Min(10 * passed, GetTotalLevel(currentMode));
@@ -151,7 +154,7 @@ public class Controller : Component
         if (IsFirstIQTest)
         {
             IsFirstIQTest = false;
-            PlayerData.SetIQ(ComputeIQ(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0)));
+            PlayerData.SetIQ(ComputeIQ(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), MOST_LEVELS_COUNTED)));
         }
 
         this.AfterFrames(1, SetUp);

@@ -81,13 +81,7 @@ public class GameController : Component
             return;
 
         isLevelDone = true;
-        var star = StarOf(currentLevel);
-        if (currentLevel >= PlayerData.GetTotalUnlockedLevel(currentMode))
-            PlayerData.SetTotalUnlockedLevel(currentLevel + 1, currentMode);
-        PlayerData.SetTotalStar(currentStar, currentMode);
-        PlayerData.SetLevelStar(currentLevel, currentMode, currentStar);
-        PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(star, 3), true);
-        PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
+        SaveWin();
         Run(ShowResult(starts));
     }
 
@@ -148,7 +142,7 @@ public class GameController : Component
     public void QuickSkip()
     {
         if (StarOf(currentLevel) == 0)
-            PlayerData.SetTotalUnlockedLevel(PlayerData.GetTotalUnlockedLevel(currentMode) + 1, currentMode);
+            PlayerData.SetTotalUnlockedLevel(UnlockedLevel(currentMode) + 1, currentMode);
         currentEarnedCoin = QUICK_SKIP_COINS;
         PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(StarOf(currentLevel), 3), true);
         PlayerData.SetLevelStar(currentLevel, currentMode, 0);
@@ -192,6 +186,18 @@ public class GameController : Component
 
     public void ActiveUI() => GameUI.Instance.Active();
 
+    /// <summary>Records a win: the next level unlocks when this was the newest, and the level's stats and star.</summary>
+    protected virtual void SaveWin()
+    {
+        var star = StarOf(currentLevel);
+        if (currentLevel >= UnlockedLevel(currentMode))
+            PlayerData.SetTotalUnlockedLevel(currentLevel + 1, currentMode);
+        PlayerData.SetTotalStar(currentStar, currentMode);
+        PlayerData.SetLevelStar(currentLevel, currentMode, currentStar);
+        PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(star, 3), true);
+        PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
+    }
+
     /// <summary>The tube skin that a level starts with; the dormant copy keeps it elsewhere.</summary>
     protected virtual int CurrentSkin => PlayerData.GetCurrentSkin(0);
 
@@ -216,6 +222,9 @@ public class GameController : Component
         if (DevelopementManager.Instance.IsDeveloper && Input.WasPressed(Key.F10) && isPlaying)
             FinishLevel();
     }
+
+    /// <summary>The furthest level the player may play in a pack; a stored count below one counts as absent.</summary>
+    public static int UnlockedLevel(GameMode mode) => Math.Max(1, PlayerData.GetTotalUnlockedLevel(mode));
 
     int StarOf(int level) => PlayerData.GetLevelStats(level, currentMode) is [var digit, ..] && char.IsAsciiDigit(digit) ? digit - '0' : 0;
 

@@ -65,6 +65,9 @@ public class GameUI : Panel
         ]);
     }
 
+    /// <summary>The shuffles left; a stored count below zero counts as absent.</summary>
+    public static int ShuffleStock => Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) is var stock and >= 0 ? stock : SHUFFLE_STOCK;
+
     public override void PostInit() => Instance = this;
 
     public void SetUp(int level, GameMode mode)
@@ -105,14 +108,14 @@ public class GameUI : Panel
 
     public void SetShufle(bool isAction)
     {
-        Prefs.SetInt(SHUFFLE_KEY, Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) - (isAction ? 1 : 0));
+        Prefs.SetInt(SHUFFLE_KEY, ShuffleStock - (isAction ? 1 : 0));
         CheckShufle();
     }
 
     /// <summary>Shows the shuffles left, or the ad mark when there are none.</summary>
     public void CheckShufle()
     {
-        var stock = Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK);
+        var stock = ShuffleStock;
         numberShufleTmp.Text = $"{stock}";
         shuffleBadge.SetActive(stock > 0 || !PlayerData.AdEnable);
         shufleAdsIcon.SetActive(stock <= 0);
@@ -186,7 +189,7 @@ public class GameUI : Panel
     public void OnClickShufle()
     {
         AudioManager.Instance.Play("TapButton");
-        if (Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) != 0)
+        if (ShuffleStock != 0)
             TubeController.Instance.Shufle();
         else
             WithReward(ShufleReward);

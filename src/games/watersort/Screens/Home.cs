@@ -29,6 +29,8 @@ public sealed class Home : Component
 
     public required Watersort.LevelSelectPanel levelSelectPanel;
 
+    Tween? hiding;
+
     public static Home Instance { get; set; } = null!;
 
     static int Total => LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0);
@@ -61,7 +63,7 @@ public sealed class Home : Component
         if (Prefs.GetInt("level_update_coming_soon") != 0)
             updateText.Text = Localization.GetEntry(updateText, "/Home/NewLevelEveryWeek", "New levels every week").Content;
         AudioManager.Instance.ChangeVolume(GameController.MUSIC, HOME_MUSIC, MUSIC_FADE);
-        level = PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
+        level = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
         isRandom = Total < level;
         WriteLevel();
         isStarted = false;
@@ -70,7 +72,7 @@ public sealed class Home : Component
     public void Show()
     {
         isStarted = false;
-        level = PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
+        level = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
         isRandom = Total < level;
         WriteLevel();
         Active();
@@ -78,6 +80,8 @@ public sealed class Home : Component
 
     public void Active()
     {
+        hiding?.Kill();
+        Node.Opacity = 1;
         Node.SetActive(true);
         isStarted = false;
     }
@@ -93,7 +97,8 @@ public sealed class Home : Component
     {
         if (!Node.IsActive)
             return;
-        this.TweenOpacity(0, 0.25f).Unscaled().Then(() =>
+        hiding?.Kill();
+        hiding = this.TweenOpacity(0, 0.25f).Unscaled().Then(() =>
         {
             Node.SetActive(false);
             Node.Opacity = 1;
