@@ -92,14 +92,20 @@ public sealed class WaterSortKit : Kit
             GameController.Instance.NextLevel();
             gallery.Shot(app.Wait(1), "all-done");
         }
+
+        EconomyPictures.Photograph(gallery);
     }
 
-    public override void Measure(Bench bench) => bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+    public override void Measure(Bench bench)
     {
-        WaterSort::EffectManager.Instance.PlayFireWork();
-        WaterSort::EffectManager.Instance.PlayFireWork2();
-        app.PlayTogether(ThreePours()).Wait(1.4f);
-    });
+        bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+        {
+            WaterSort::EffectManager.Instance.PlayFireWork();
+            WaterSort::EffectManager.Instance.PlayFireWork2();
+            app.PlayTogether(ThreePours()).Wait(1.4f);
+        });
+        EconomyPictures.Measure(bench);
+    }
 
     public override void PlayMove(TestApp app, Random random)
     {
@@ -127,6 +133,7 @@ public sealed class WaterSortKit : Kit
 
     public override void CheckInvariants(TestApp app)
     {
+        EconomyInvariants.Hold();
         if (TubeController.Instance is not { IsRunning: true } board)
             return;
 
