@@ -102,6 +102,13 @@ public class GameController : Component
             return;
         }
 
+        if (currentMode != GameMode.WaterSort_Mode0)
+        {
+            Close();
+            FinishChallengePanel.Instance.SetUp(currentMode);
+            return;
+        }
+
         comingSoonlPanel.OnOpen();
         pausePanel.isRandom = true;
         Close();

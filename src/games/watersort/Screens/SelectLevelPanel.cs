@@ -101,7 +101,7 @@ public sealed class SelectLevelPanel : Panel
 
     public void OnClickPlayBtn()
     {
-        if (PlayerData.GetHeart() <= 0)
+        if (HeartManager.CurrentHearts <= 0)
         {
             OnNoHeart();
             return;
@@ -145,7 +145,7 @@ public sealed class SelectLevelPanel : Panel
     }
 
     /// <summary>What a play without hearts opens: the heart panel, where there is one.</summary>
-    public Action OnNoHeart { get; set; } = () => MessagePanel.Instance.SetUp("Wait for a heart to come back, then play.", "No hearts left");
+    public Action OnNoHeart { get; set; } = () => HeartPanel.Instance.SetUp();
 
     void Turn(int direction)
     {

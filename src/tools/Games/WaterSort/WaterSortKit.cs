@@ -73,6 +73,8 @@ public sealed class WaterSortKit : Kit
             GameController.Instance.NextLevel();
             gallery.Shot(app.Wait(1), "all-done");
         }
+
+        EconomyPictures.Photograph(gallery);
     }
 
     public override void Measure(Bench bench) => bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
@@ -108,6 +110,7 @@ public sealed class WaterSortKit : Kit
 
     public override void CheckInvariants(TestApp app)
     {
+        EconomyInvariants.Hold();
         if (TubeController.Instance is not { IsRunning: true } board)
             return;
 
