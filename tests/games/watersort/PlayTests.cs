@@ -202,6 +202,53 @@ public class PlayTests
     }
 
     [Fact]
+    public void Either_level_selector_starts_a_level_and_the_pause_leads_home_through_the_levels()
+    {
+        using var app = TestApp.Start(GameIndex.WaterSort, save: () => PlayerData.SetTotalUnlockedLevel(14, GameMode.WaterSort_Mode0));
+        app.Tap("Levels").Tap("12").Wait(0.5f).AssertShows("LEVEL 12");
+
+        app.Tap("Pause").Tap("Home").AssertShows("1/14").Tap("Back").AssertShows("Level 14");
+        app.Tap("Chapters").AssertShows("Page 2");
+        app.Drag(new(3, 0), new(-3, 0)).Wait(0.5f).AssertShows("Page 3");
+        app.Drag(new(-3, 0), new(3, 0)).Wait(0.5f).AssertShows("Page 2");
+        app.Tap("Play chapter").Wait(0.5f).AssertShows("LEVEL 14");
+        Assert.Equal(GameMode.WaterSort_Mode0, GameController.Instance.currentMode);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Every_skin_pours_from_its_own_lip_and_comes_to_rest(int skin)
+    {
+        using var app = TestApp.Start(GameIndex.WaterSort, save: () =>
+        {
+            PlayerData.SetCurrentSkin(skin, 0);
+            PlayerData.SetTotalUnlockedLevel(12, GameMode.WaterSort_Mode0);
+        });
+        app.Tap("Play").WaitUntil(() => TubeController.Instance is { IsRunning: true }).Wait(0.3f);
+        var before = Contents;
+        var (from, to) = Solver.Solve(before)![0];
+        var source = Board.listTube[from];
+        var lipX = WaterSort::TubeSkin.All[skin].LipX;
+
+        app.Pour(from, to, settle: 0.5f);
+        var lip = source.Node.ToWorld(new(Math.Sign(Board.listTube[to].startPos.X - source.startPos.X + 1e-3f) * lipX, WaterSort::TubeSkin.LIP));
+        Assert.True(source.isPouring);
+        Assert.InRange(MathF.Abs(source.Tilt), 30, 89);
+        Assert.InRange(lip.Y, Board.listTube[to].Node.ToWorld(new(0, WaterSort::TubeSkin.LIP)).Y, 9);
+
+        app.WaitForRest();
+        Assert.Equal(Solver.Play(before, [(from, to)]), Contents);
+        Assert.Equal(0, source.Tilt);
+    }
+
+    [Fact]
     public void A_missing_level_says_so_and_goes_home()
     {
         using var app = TestApp.Start(GameIndex.WaterSort, save: () => Prefs.SetInt("Optimize_Remote", 1));

@@ -94,7 +94,7 @@ public class RulesTests
     {
         for (var tubes = 2; tubes <= 14; tubes++)
         {
-            var scale = BoardLayout.ScaleFor(tubes < 14 ? tubes + 1 : tubes);
+            var scale = BoardLayout.ScaleFor(tubes, mayGrow: tubes < 14);
             foreach (var count in tubes < 14 ? new[] { tubes, tubes + 1 } : [tubes])
             {
                 foreach (var place in BoardLayout.Places(count))

@@ -72,7 +72,7 @@ public static class TubeArt
             p.Fill(streak, Brush.Vertical(Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.05f)));
             p.Fill(Figure.Box(wall * 0.6f, outline.Bounds.Size.Y * 0.2f, wall).Moved(outline.Bounds.Size.X * 0.31f, outline.Bounds.Size.Y * 0.2f), Color.White.WithAlpha(0.3f));
             if (skin.Finish == TubeFinish.Gilded)
-                p.Stroke(Figure.Box(outline.Bounds.Size.X - wall, wall * 0.5f).Moved(0, -top * 0.2f), skin.Rim.WithAlpha(0.6f), wall * 0.35f);
+                p.Stroke(Outline(skin), skin.Rim.Lighter(0.3f), wall * 0.35f);
         })
         { Bleed = skin.Finish == TubeFinish.Neon ? 30 : 6 };
     }

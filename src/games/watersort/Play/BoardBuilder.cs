@@ -10,7 +10,7 @@ public static class BoardBuilder
         var count = visible.Count + (isLargest ? 0 : 1);
         var (before, after) = (BoardLayout.Places(visible.Count), BoardLayout.Places(count));
         List<Tube> tubes = [];
-        var set = new Node("Tube set").At(BoardLayout.CENTER).Scaled(BoardLayout.ScaleFor(count));
+        var set = new Node("Tube set").At(BoardLayout.CENTER).Scaled(BoardLayout.ScaleFor(visible.Count, !isLargest));
         for (var i = 0; i < count; i++)
         {
             var stream = new LineRenderer { Order = Tube.STREAM_ORDER, Enabled = false }.Named($"Stream {i}");

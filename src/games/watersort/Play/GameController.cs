@@ -81,13 +81,7 @@ public class GameController : Component
             return;
 
         isLevelDone = true;
-        var star = StarOf(currentLevel);
-        if (currentLevel >= PlayerData.GetTotalUnlockedLevel(currentMode))
-            PlayerData.SetTotalUnlockedLevel(currentLevel + 1, currentMode);
-        PlayerData.SetTotalStar(currentStar, currentMode);
-        PlayerData.SetLevelStar(currentLevel, currentMode, currentStar);
-        PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(star, 3), true);
-        PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
+        SaveWin();
         Run(ShowResult(starts));
     }
 
@@ -198,6 +192,18 @@ public class GameController : Component
     }
 
     public void ActiveUI() => GameUI.Instance.Active();
+
+    /// <summary>Records a win: the next level unlocks when this was the newest, and the level's stats and star.</summary>
+    protected virtual void SaveWin()
+    {
+        var star = StarOf(currentLevel);
+        if (currentLevel >= PlayerData.GetTotalUnlockedLevel(currentMode))
+            PlayerData.SetTotalUnlockedLevel(currentLevel + 1, currentMode);
+        PlayerData.SetTotalStar(currentStar, currentMode);
+        PlayerData.SetLevelStar(currentLevel, currentMode, currentStar);
+        PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(star, 3), true);
+        PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
+    }
 
     /// <summary>The tube skin that a level starts with; the dormant copy keeps it elsewhere.</summary>
     protected virtual int CurrentSkin => PlayerData.GetCurrentSkin(0);

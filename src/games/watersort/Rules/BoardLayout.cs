@@ -7,7 +7,7 @@ public static class BoardLayout
     public const int MAX_TUBES = 16;
     public const float PITCH = 1.45f;
     public const float ROW_GAP = 4.5f;
-    public const float MAX_SCALE = 1.25f;
+    public const float MAX_SCALE = 1.5f;
     public const float WIDTH = 10.2f;
 
     /// <summary>The board's middle on the screen, in world units.</summary>
@@ -15,8 +15,9 @@ public static class BoardLayout
 
     public static int PerRow(int tubes) => tubes <= 5 ? tubes : (tubes + 1) / 2;
 
-    /// <summary>The scale of a board that holds at most this many tubes, the extra one included.</summary>
-    public static float ScaleFor(int tubes) => MathF.Min(MAX_SCALE, WIDTH / (PerRow(tubes) * PITCH));
+    /// <summary>The scale of a board that starts with this many tubes, and fits both before and after an extra one joins.</summary>
+    public static float ScaleFor(int tubes, bool mayGrow) =>
+        MathF.Min(MAX_SCALE, WIDTH / (Math.Max(PerRow(tubes), mayGrow ? PerRow(tubes + 1) : 0) * PITCH));
 
     /// <summary>The places of that many tubes, in order: the upper row left to right, then the lower.</summary>
     public static List<Vector2> Places(int tubes)

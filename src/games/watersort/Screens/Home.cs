@@ -29,6 +29,8 @@ public sealed class Home : Component
 
     public required Watersort.LevelSelectPanel levelSelectPanel;
 
+    Tween? hiding;
+
     public static Home Instance { get; set; } = null!;
 
     static int Total => LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0);
@@ -78,6 +80,8 @@ public sealed class Home : Component
 
     public void Active()
     {
+        hiding?.Kill();
+        Node.Opacity = 1;
         Node.SetActive(true);
         isStarted = false;
     }
@@ -93,7 +97,8 @@ public sealed class Home : Component
     {
         if (!Node.IsActive)
             return;
-        this.TweenOpacity(0, 0.25f).Unscaled().Then(() =>
+        hiding?.Kill();
+        hiding = this.TweenOpacity(0, 0.25f).Unscaled().Then(() =>
         {
             Node.SetActive(false);
             Node.Opacity = 1;

@@ -54,6 +54,19 @@ public sealed class WaterSortKit : Kit
             gallery.Strip(app.Pour(first.From, first.To, 0).Pour(second.From, second.To, 0), "two-pours-at-once", 1.4f);
         }
 
+        foreach (var skin in new[] { 3, 4, 5 })
+        {
+            using var app = TestApp.Start(Game, save: () =>
+            {
+                PlayerData.SetCurrentSkin(skin, 0);
+                PlayerData.SetTotalUnlockedLevel(30, GameMode.WaterSort_Mode0);
+            });
+            app.Tap("Play").Wait(0.8f);
+            var (from, to) = Solver.Solve(TubeController.Instance.Shown.Select(tube => tube.Units).ToList())![0];
+            var name = WaterSort::TubeSkin.All[skin].Name.ToLowerInvariant();
+            gallery.Shot(app.Pour(from, to, 0.55f), $"skin-{name}");
+        }
+
         using (var app = Open(40))
         {
             gallery.Strip(app.Tap("Add tube", settle: 0), "extra-tube", 1.2f);
@@ -127,6 +140,21 @@ public sealed class WaterSortKit : Kit
 
         var isResultOpen = app.Find<ResultPanel>() is { IsRunning: true, IsClosing: false };
         Check.That(!isResultOpen || LevelManager.Instance.selectedLevelMap?.isFinished == true, "no result stands over a level in play");
+    }
+
+    /// <summary>Plays a level from every page of every pack through to its win, by the taps of its stored solution.</summary>
+    public override void Prove(int seed)
+    {
+        foreach (var mode in Enum.GetValues<GameMode>())
+        {
+            var solutions = File.ReadAllLines(Repository.Resource(LevelManager.SolutionFile($"{mode}")));
+            for (var level = 1 + seed % 20; level <= solutions.Length; level += 20)
+            {
+                using var app = Open(level, mode, seed);
+                app.PlayPours(LevelManager.ParseSolution(solutions[level - 1])).Wait(2.5f);
+                Check.That(app.Shows($"Level {level} solved!"), $"{mode} level {level} is won by its solution");
+            }
+        }
     }
 
     public override IEnumerable<Command> ContentCommands()
