@@ -131,7 +131,7 @@ public sealed class EffectManager : Component
 
     public void PlayFireWork2()
     {
-        AudioManager.Instance.Play("Firework", AudioManager.KEEP_VOLUME);
+        SoundManager.Instance.PlayFirework();
         foreach (var firework in fireworks2)
         {
             firework.Node.SetActive(true);

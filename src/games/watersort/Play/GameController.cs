@@ -35,7 +35,7 @@ public class GameController : Component
     public List<int> targetStarList = [];
 
     /// <summary>Counts level starts, so that a result due for one level never opens over the next.</summary>
-    int starts;
+    protected int starts;
 
     public static GameController Instance { get; private set; } = null!;
 
@@ -85,7 +85,7 @@ public class GameController : Component
         Run(ShowResult(starts));
     }
 
-    public void NextLevel()
+    public virtual void NextLevel()
     {
         currentEarnedCoin = 0;
         Log.Info($"Current Water Sort level = {currentLevel}");
@@ -215,8 +215,11 @@ public class GameController : Component
         if (Instance is { IsAlive: true } && Instance != this)
             return;
         Instance = this;
-        AudioManager.Instance.Play(MUSIC);
+        StartMusic();
     }
+
+    /// <summary>The music that the game starts with; the dormant copy starts its own from its menu.</summary>
+    protected virtual void StartMusic() => AudioManager.Instance.Play(MUSIC);
 
     protected override void OnDestroy()
     {
@@ -232,7 +235,8 @@ public class GameController : Component
 
     int StarOf(int level) => PlayerData.GetLevelStats(level, currentMode) is [var digit, ..] && char.IsAsciiDigit(digit) ? digit - '0' : 0;
 
-    IEnumerable<Wait> ShowResult(int start)
+    /// <summary>The pause between the win and its result; the result is dropped when another level has started meanwhile.</summary>
+    protected virtual IEnumerable<Wait> ShowResult(int start)
     {
         yield return Wait.Seconds(timeWaitShowWin);
         if (start != starts)

@@ -39,6 +39,9 @@ public class GameUI : Panel
 
     public static GameUI Instance { get; private set; } = null!;
 
+    /// <summary>Whether the board tells the HUD every frame whether there is a move to undo; the dormant HUD counts its undos instead.</summary>
+    public virtual bool FollowsMoveStack => true;
+
     public static T Build<T>(T hud, Label hintCount) where T : GameUI
     {
         hud.undoButton = Theme.ToolButton(Icon.Undo, "Undo", hud.OnClickUndo).WithAdMark();
@@ -67,7 +70,7 @@ public class GameUI : Panel
 
     public override void PostInit() => Instance = this;
 
-    public void SetUp(int level, GameMode mode)
+    public virtual void SetUp(int level, GameMode mode)
     {
         (canShowHintAnim, totalClickHint, currentTime, canBack) = (false, 0, 0, true);
         challengeLevelText.Text = $"LEVEL {level}";
@@ -83,7 +86,7 @@ public class GameUI : Panel
         SetHintAnim(on: true);
     }
 
-    public void ShowResult(int level, int earnedCoin, bool isNewReach)
+    public virtual void ShowResult(int level, int earnedCoin, bool isNewReach)
     {
         canBack = false;
         Run(DoShowResult(level));
@@ -95,7 +98,7 @@ public class GameUI : Panel
         Run(DoShowResultFail(level));
     }
 
-    public void SetUndo(bool canUndo) => CheckUndo(canUndo);
+    public virtual void SetUndo(bool canUndo) => CheckUndo(canUndo);
 
     public void CheckUndo(bool canUndo)
     {
@@ -103,7 +106,7 @@ public class GameUI : Panel
         undoButton.Interactable = canUndo;
     }
 
-    public void SetShufle(bool isAction)
+    public virtual void SetShufle(bool isAction)
     {
         Prefs.SetInt(SHUFFLE_KEY, Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) - (isAction ? 1 : 0));
         CheckShufle();
@@ -137,14 +140,14 @@ public class GameUI : Panel
         Node.SetActive(false);
     }
 
-    public void OpenPause()
+    public virtual void OpenPause()
     {
         if (GameController.Instance.isLevelDone)
             return;
         pausePanel.SetUp(false);
     }
 
-    public void Retry()
+    public virtual void Retry()
     {
         if (LevelManager.Instance.selectedLevelMap is { isFinished: true })
             return;
@@ -152,7 +155,7 @@ public class GameUI : Panel
         GameController.Instance.Retry();
     }
 
-    public void ToHome()
+    public virtual void ToHome()
     {
         AudioManager.Instance.Play("TapButton");
         GameController.Instance.Close();
@@ -199,7 +202,7 @@ public class GameUI : Panel
         TubeController.Instance.Shufle();
     }
 
-    public void OnClickUndo()
+    public virtual void OnClickUndo()
     {
         if (Controller.Instance.isPouring)
             return;

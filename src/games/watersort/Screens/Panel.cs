@@ -39,7 +39,7 @@ public abstract class Panel : Component, IBack, IDialog
 
     public virtual void Show()
     {
-        AudioManager.Instance.Play("PopUp", AudioManager.KEEP_VOLUME);
+        SoundManager.Instance?.PlayPopUp();
         Active();
     }
 
