@@ -92,7 +92,7 @@ public class GameUI : Panel
         Run(DoShowResult(level));
     }
 
-    public void ShowResultFail(int level, int earnedCoin)
+    public virtual void ShowResultFail(int level, int earnedCoin)
     {
         canBack = false;
         Run(DoShowResultFail(level));
@@ -151,13 +151,13 @@ public class GameUI : Panel
     {
         if (LevelManager.Instance.selectedLevelMap is { isFinished: true })
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         GameController.Instance.Retry();
     }
 
     public virtual void ToHome()
     {
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         GameController.Instance.Close();
         Controller.Instance.SetUpHome();
     }
@@ -168,7 +168,7 @@ public class GameUI : Panel
     {
         if (GameController.Instance.isLevelDone)
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         WithReward(() => LevelManager.Instance.selectedLevelMap?.Finish());
     }
 
@@ -176,7 +176,7 @@ public class GameUI : Panel
     {
         if (Controller.Instance.isPouring || !addTubeBtn.Interactable)
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         WithReward(OnAddTube);
     }
 
@@ -188,7 +188,7 @@ public class GameUI : Panel
 
     public void OnClickShufle()
     {
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         if (Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) != 0)
             TubeController.Instance.Shufle();
         else
@@ -206,7 +206,7 @@ public class GameUI : Panel
     {
         if (Controller.Instance.isPouring)
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         if (TubeController.Instance.stackMove.Count == 0)
             return;
         WithReward(() =>
@@ -225,7 +225,7 @@ public class GameUI : Panel
         {
             if (PlayerData.TotalHint() <= 0)
             {
-                AudioManager.Instance.Play("TapButton");
+                SoundManager.Instance.PlayClickSfx();
                 OverHintPanel.Instance.SetUp(false);
                 return;
             }

@@ -1,0 +1,158 @@
+namespace Watersort;
+
+/// <summary>
+/// The dormant copy's win screen, a panel of the back stack: the back key takes the player home. The big next button
+/// comes a moment after the screen; in a challenge pack a small one and the way to the main pack stand from the start.
+/// </summary>
+public sealed class ResultPanel : Panel
+{
+    const float SHOW_NEXT_SECONDS = 2.5f;
+    const float NEXT_DELAY = 0.5833333f;
+    const float QUIET_MUSIC = 0.3f;
+    const int FLYING_COINS = 15;
+    const float COIN_VOLUME = 0.85f;
+
+    public int earnedCoin;
+    public bool canClick;
+    public int totalStar;
+    readonly Label title = Theme.Title("");
+    readonly Label subtitle = Theme.Caption("");
+    readonly Label coinText = Theme.Text("", 44, color: Palette.Gold);
+    Button bigNext = null!;
+    Button smallNext = null!;
+    Button normalMode = null!;
+    Button moreHints = null!;
+
+    public static ResultPanel Instance { get; private set; } = null!;
+
+    public static ResultPanel Build()
+    {
+        var result = new ResultPanel();
+        result.bigNext = Theme.MainButton("Next", result.Next, Icon.ArrowRightBold);
+        result.smallNext = Theme.HalfButton("Next", result.Next, Icon.ArrowRightBold);
+        result.normalMode = Theme.HalfButton("Main levels", result.PlayNormalMode, Icon.Flask);
+        result.moreHints = Theme.Button("", result.OnReward, Icon.Circle, color: Palette.Violet);
+        return Theme.Dialog(result, panel =>
+        [
+            Theme.ResultIcon(),
+            panel.title,
+            panel.subtitle,
+            panel.coinText,
+            panel.moreHints,
+            Layout.Row(Theme.GAP, panel.smallNext, panel.normalMode),
+            panel.bigNext,
+            Layout.Row(Theme.GAP, Theme.HalfButton("Replay", panel.Retry, Icon.Refresh), Theme.HalfButton("Home", panel.ToHome, Icon.Home)),
+            Layout.Row(Theme.GAP, Theme.HalfButton("Settings", panel.OnClickSetting, Icon.Cog), Theme.HalfButton("Shop", panel.ToShop, Icon.Cart)),
+        ]);
+    }
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(int level, int earnedCoin, bool isNewReach)
+    {
+        var controller = GameController.Instance;
+        this.earnedCoin = earnedCoin;
+        Clock.Scale = 1;
+        controller.canTap = false;
+        moreHints.Interactable = true;
+        totalStar = controller.currentStar;
+        canClick = true;
+        title.Text = $"Level {controller.currentLevel} solved!";
+        subtitle.Text = global::Controller.MODE_NAMES[(int)controller.currentMode];
+        Active();
+        SoundManager.Instance.PlaySFX(SFX.firework, 0.5f);
+        EffectManager.Instance.PlayFireWork();
+        bigNext.Node.SetActive(false);
+        coinText.Text = $"+{earnedCoin}";
+        moreHints.Label.Text = $"+{2 * earnedCoin}";
+
+        // A win earns no coins, so there is nothing to double.
+        coinText.Node.SetActive(earnedCoin > 0);
+        moreHints.Node.SetActive(earnedCoin > 0);
+        var isChallenge = controller.currentMode != BaseSource.GameMode.WaterSort_Mode0;
+        smallNext.Node.SetActive(isChallenge);
+        normalMode.Node.SetActive(isChallenge);
+        this.AfterSeconds(SHOW_NEXT_SECONDS, ShowNext);
+    }
+
+    public void ShowNext() => bigNext.Node.SetActive(!smallNext.Node.IsActive);
+
+    public override void Close()
+    {
+        SoundManager.Instance.ChangeVolumn(QUIET_MUSIC);
+        if (BackButtonController.Instance is { } back)
+            back.canBack = true;
+        Hide();
+    }
+
+    public void CloseNext()
+    {
+        Close();
+        this.AfterSeconds(NEXT_DELAY, GameController.Instance.NextLevel);
+    }
+
+    public void Next()
+    {
+        if (!canClick || !Controller.Instance.canClickBtn)
+            return;
+        canClick = false;
+        Controller.Instance.ChangeCanClickBtn();
+        SoundManager.Instance.PlayClickSfx();
+        CloseNext();
+    }
+
+    public void Retry()
+    {
+        if (!canClick)
+            return;
+        canClick = false;
+        SoundManager.Instance.PlayClickSfx();
+        Close();
+        GameController.Instance.Retry();
+    }
+
+    public override void OnBack()
+    {
+        if (canClick)
+            ToHome();
+    }
+
+    public void ToHome()
+    {
+        if (!Controller.Instance.canClickBtn)
+            return;
+        Controller.Instance.ChangeCanClickBtn();
+        SoundManager.Instance.PlayClickSfx();
+        Close();
+        GameController.Instance.Close();
+        Controller.Instance.SetUpHome();
+    }
+
+    public void ToShop() => ToHome();
+
+    public void OnClickSetting()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        PausePanel.Instance.SetUp(true);
+    }
+
+    public void PlayNormalMode()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        Close();
+        var main = BaseSource.GameMode.WaterSort_Mode0;
+        GameController.Instance.SetUp(Math.Min(PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0), global::LevelManager.Instance.GetTotalLevel(main)), main);
+    }
+
+    /// <summary>Twice the level's coins, flown from the coin line to the counter.</summary>
+    public void OnReward()
+    {
+        moreHints.Interactable = false;
+        RewardEffect.Instance?.SetUp(FLYING_COINS, coinText.Node);
+        CoinManager.Instance.AddCoin(2 * earnedCoin);
+        SoundManager.Instance.PlaySFX(SoundManager.Instance.soundTable.GetCoinClip(), COIN_VOLUME);
+    }
+
+    /// <summary>The level's coins, when a panel over this one moves on without it.</summary>
+    public void SkipEndGame() => CoinManager.Instance.AddCoin(GameController.Instance.currentEarnedCoin);
+}

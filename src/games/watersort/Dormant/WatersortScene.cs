@@ -1,0 +1,48 @@
+using Korvane.System.Input;
+
+namespace Watersort;
+
+/// <summary>
+/// Puts the dormant copy of water sort together, from the live copy's layouts and levels. The scene table does not name
+/// it, so no player reaches it; tests and tools build it to play it.
+/// </summary>
+public static class WatersortScene
+{
+    public static void Build(Scene scene)
+    {
+        Theme.Background(scene, Palette.Blue);
+
+        var levelManager = new LevelManager();
+        var pause = PausePanel.Build();
+        var result = ResultPanel.Build();
+        var hintCounter = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
+        var hud = global::GameUI.Build(new GameUI(pause, result), Theme.Text("", 30));
+        var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
+        var home = Home.Build(coins, hintCounter);
+        var settings = SettingPanel.Build();
+        List<global::Panel> panels = [hud, pause, result, settings, HintPanel.Build(), RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel())];
+        var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
+        var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
+        var wallet = new CoinManager { coinPanels = [coins], hintPanels = [hintCounter] };
+        scene.Ui.With(
+            home, hud,
+            new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
+            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(1)),
+            global::EconomyScreens.Rewards(wallet),
+            home.loadingCover);
+        foreach (var firework in fireworks.Concat(fireworks2))
+            firework.Node.SetActive(false);
+
+        scene.World.With(
+            new Controller { waterData = WaterData.Build(), loadingCanvas = home.loadingCover },
+            new MenuController { home = home },
+            new GameController(levelManager),
+            levelManager,
+            SoundManager.Build(),
+            new EffectManager { templates = [SmokeEffect.Build], fireworks = fireworks, fireworks2 = fireworks2 },
+            wallet,
+            new BackButtonController(),
+            new InputReceiver(),
+            new ZintraHandler());
+    }
+}
