@@ -146,7 +146,7 @@ public class GameController : Component
         Retry();
     }
 
-    public void QuickSkip()
+    public virtual void QuickSkip()
     {
         if (StarOf(currentLevel) == 0)
             PlayerData.SetTotalUnlockedLevel(PlayerData.GetTotalUnlockedLevel(currentMode) + 1, currentMode);
