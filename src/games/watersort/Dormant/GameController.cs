@@ -12,6 +12,7 @@ public sealed class GameController : global::GameController
     const float WIN_CLIP_VOLUME = 0.7f;
     const float MUSIC_STOP_DELAY = 1.2f;
     const int DEFAULT_RATE_LEVEL = 5;
+    const int QUICK_SKIP_COINS = 2;
 
     public float timeHousePaint;
 
@@ -63,6 +64,19 @@ public sealed class GameController : global::GameController
         }
 
         SetUp(currentLevel + 1, currentMode);
+    }
+
+    public override void QuickSkip()
+    {
+        var mode = PrefInfo.Of(currentMode);
+        if (StarOf(currentLevel, mode) == 0)
+            PrefInfo.SetTotalUnlockedLevel(PrefInfo.GetTotalUnlockedLevel(mode) + 1, mode);
+        currentEarnedCoin = QUICK_SKIP_COINS;
+        PrefInfo.SetLevelStats(currentLevel, mode, Math.Max(StarOf(currentLevel, mode), 3), true);
+        PrefInfo.SetLevelStar(currentLevel, mode, 0);
+        PrefInfo.SetLevelStats(currentLevel + 1, mode, Math.Max(0, StarOf(currentLevel + 1, mode)), true);
+        CoinManager.Instance.UpdateCoin(CoinManager.Instance.currentCoin + QUICK_SKIP_COINS);
+        NextLevel();
     }
 
     protected override void SaveWin()

@@ -44,13 +44,18 @@ public sealed class PausePanel : Panel
         Clock.Scale = 0;
         selectLevelButton.Node.SetActive(GameController.Instance.isPlaying && GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0);
         Check();
+
+        // Time stands still under the pause, so the back key is let go after a second of real time.
+        overrideBack = true;
         Show();
+        this.AfterRealSeconds(BackButtonController.BLOCK_SECONDS, ReleaseBackKey);
     }
 
     public override void Close()
     {
         GameController.Instance.canTap = true;
         Clock.Scale = 1;
+        ReleaseBackKey();
         Hide();
     }
 
@@ -123,6 +128,8 @@ public sealed class PausePanel : Panel
         Controller.Instance.ChangeCanClickBtn();
         Home.Instance.NewGame();
     }
+
+    static void ReleaseBackKey() => BackButtonController.Instance?.SetBack();
 
     void ApplyLevel(int level)
     {

@@ -88,7 +88,9 @@ public sealed class ResultPanel : Panel
     public void CloseNext()
     {
         Close();
-        this.AfterSeconds(NEXT_DELAY, GameController.Instance.NextLevel);
+
+        // The level flow waits, as the panel is gone by then.
+        GameController.Instance.AfterSeconds(NEXT_DELAY, GameController.Instance.NextLevel);
     }
 
     public void Next()

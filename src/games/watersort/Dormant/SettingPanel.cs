@@ -93,9 +93,11 @@ public sealed class SettingPanel : Panel
         Home.Instance.Show();
     }
 
+    /// <summary>The level starts in place of whatever stood behind the panel, the home too.</summary>
     void ApplyLevel(int level)
     {
         Close();
+        Home.Instance.Deactive();
         GameController.Instance.SetUp(level, GameController.Instance.currentMode);
     }
 }
