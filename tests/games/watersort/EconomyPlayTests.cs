@@ -64,6 +64,21 @@ public class EconomyPlayTests
     }
 
     [Fact]
+    public void A_skin_worn_on_trial_offers_itself_for_sale_and_an_owned_one_ends_the_trial()
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetCurrentSkin(3, 0);
+            PlayerData.SetTrialSkin(0, 3);
+        });
+        app.Tap("Skins").AssertShows("400");
+        Assert.True(app.CanTap("Buy"));
+
+        app.Tap("Skin 1");
+        Assert.Equal((-1, 0), (PlayerData.GetTrialSkin(0), PlayerData.GetCurrentSkin(0)));
+    }
+
+    [Fact]
     public void The_free_coins_and_the_free_hint_come_after_an_ad_and_fly_to_their_counters()
     {
         using var app = Home();
@@ -326,5 +341,16 @@ public class EconomyPlayTests
         Assert.True(HeartPanel.Instance.IsOpen);
         Assert.False(GameController.Instance.isPlaying);
         app.AssertShows("Out of lives");
+    }
+
+    [Fact]
+    public void With_the_developer_switch_each_panel_that_no_button_leads_to_can_be_opened()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "watersort", IsDeveloper = true });
+        foreach (var (entry, shows) in new[] { ("Weighted wheel", "One free spin"), ("Pack finished", "Pack complete!"), ("No connection", "No connection") })
+        {
+            app.Tap("Panels").Tap(entry, 1).AssertShows(shows);
+            app.Restart();
+        }
     }
 }

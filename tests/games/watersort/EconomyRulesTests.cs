@@ -1,6 +1,7 @@
 extern alias WaterSort;
 
 using BaseSource;
+using CameraShake = WaterSort::CameraShake;
 using ChallengeUnlocks = WaterSort::ChallengeUnlocks;
 using DailyCycle = WaterSort::DailyCycle;
 using DailyState = WaterSort::DailyState;
@@ -136,4 +137,11 @@ public class EconomyRulesTests
         Assert.True(DailyCycle.TryRead(DailyCycle.LongDateText(time), out var longDate) && longDate == time.Date);
         Assert.Equal("00:54:51", DailyCycle.UntilMidnight(time));
     }
+
+    [Theory]
+    [InlineData(0.45f, 6.4f)]
+    [InlineData(0.5f, 5.7f)]
+    [InlineData(0.5625f, 5.0f)]
+    [InlineData(0.75f, 6.0f)]
+    public void The_camera_size_follows_the_screens_shape(float aspect, float size) => Assert.Equal(size, CameraShake.SizeFor(aspect));
 }

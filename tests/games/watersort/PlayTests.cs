@@ -249,6 +249,15 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_skip_wins_the_level_and_opens_the_next()
+    {
+        using var app = Open(9);
+        app.Tap("Skip").Wait(2.5f).AssertShows("Level 9 solved!");
+        Assert.Equal(10, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+        Assert.Contains("Ads_reward", app.AnalyticsNames);
+    }
+
+    [Fact]
     public void A_missing_level_says_so_and_goes_home()
     {
         using var app = TestApp.Start(GameIndex.WaterSort, save: () => Prefs.SetInt("Optimize_Remote", 1));

@@ -6,6 +6,10 @@ public static class EconomyArt
     public const float WHEEL_RADIUS = 380;
     public const int LANES = 8;
 
+    /// <summary>Where a lane's prize stands from the wheel's middle, and its text a little further in, on a dark band.</summary>
+    public const float LANE_RADIUS = 240;
+    const float TEXT_RADIUS = LANE_RADIUS - 44;
+
     static readonly ConcurrentDictionary<object, Sprite> made = [];
 
     static readonly Color[] laneColors = [Palette.Violet, Palette.Blue, Palette.Pink, Palette.Cyan, Palette.Orange, Palette.Green, Palette.Red, Palette.Gold];
@@ -72,6 +76,13 @@ public static class EconomyArt
             p.Stroke(Figure.Line(edge * 70, edge * (WHEEL_RADIUS - 30)), Palette.Well.WithAlpha(0.5f), 6);
             var bulb = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (WHEEL_RADIUS - 15);
             p.Fill(Figure.Circle(8).Moved(bulb), Color.White.WithAlpha(0.9f));
+        }
+
+        for (var i = 0; i < lanes && lanes == LANES; i++)
+        {
+            var degrees = -i * sweep;
+            var place = Vector2.Transform(new Vector2(0, TEXT_RADIUS), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+            p.Fill(Figure.Box(150, 50, 25).Turned(degrees).Moved(place), Palette.Well.WithAlpha(0.45f));
         }
 
         p.Fill(Figure.Circle(86), Palette.Well)

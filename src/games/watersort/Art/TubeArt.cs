@@ -6,29 +6,26 @@ public static class TubeArt
 {
     const float ART = Sprite.ART_UNITS_PER_WORLD_UNIT;
 
-    static readonly Dictionary<(TubeSkin, bool), Sprite> made = [];
+    enum Part { Back, Front, Light }
 
-    public static Sprite Back(TubeSkin skin) => Once(skin, isFront: false);
+    static readonly Dictionary<(TubeSkin, Part), Sprite> made = [];
 
-    public static Sprite Front(TubeSkin skin) => Once(skin, isFront: true);
+    public static Sprite Back(TubeSkin skin) => Once(skin, Part.Back, MakeBack);
+
+    public static Sprite Front(TubeSkin skin) => Once(skin, Part.Front, MakeFront);
 
     /// <summary>The glow around a tube that may be shuffled, the shape of its glass.</summary>
-    public static Sprite Light(TubeSkin skin) => Once(skin, isFront: null);
+    public static Sprite Light(TubeSkin skin) => Once(skin, Part.Light, MakeLight);
 
-    static Sprite Once(TubeSkin skin, bool? isFront)
+    static Sprite Once(TubeSkin skin, Part part, Func<TubeSkin, Sprite> make)
     {
-        var key = (skin, isFront ?? false);
         lock (made)
         {
-            if (isFront is null)
-                return lights.TryGetValue(skin, out var light) ? light : lights[skin] = MakeLight(skin);
-            if (!made.TryGetValue(key, out var sprite))
-                made[key] = sprite = isFront.Value ? MakeFront(skin) : MakeBack(skin);
+            if (!made.TryGetValue((skin, part), out var sprite))
+                made[(skin, part)] = sprite = make(skin);
             return sprite;
         }
     }
-
-    static readonly Dictionary<TubeSkin, Sprite> lights = [];
 
     /// <summary>The glass's outline in art units, centred on the sprite.</summary>
     static Figure Outline(TubeSkin skin, float grow = 0)

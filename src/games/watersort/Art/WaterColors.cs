@@ -13,12 +13,12 @@ public static class WaterColors
         Color.Hex(0x6FEAF5), // sky
         Color.Hex(0x86461F), // brown
         Color.Hex(0xBDF25A), // lime
-        Color.Hex(0x1B2378), // navy
+        Color.Hex(0x13939C), // teal
         Color.Hex(0xE4E7F2), // milk
     ];
 
     public static readonly IReadOnlyList<string> Names =
-        ["red", "blue", "yellow", "green", "purple", "orange", "pink", "sky", "brown", "lime", "navy", "milk"];
+        ["red", "blue", "yellow", "green", "purple", "orange", "pink", "sky", "brown", "lime", "teal", "milk"];
 
     /// <summary>An empty layer: the glass shows through.</summary>
     public static readonly Color Empty = Color.Clear;

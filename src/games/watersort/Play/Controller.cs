@@ -10,6 +10,9 @@ public class Controller : Component
     public const float BUTTON_LOCK_SECONDS = 1;
     public const float MENU_DELAY_SECONDS = 0.5f;
     const int FIRST_CAPTURED_LEVEL = 91;
+
+    /// <summary>More levels than any pack has, so that a damaged count cannot keep the IQ sum running.</summary>
+    const int MOST_LEVELS_COUNTED = 10_000;
     static readonly int[] CAPTURED_LEVELS = [4, 55, 159, 307];
 
     public static string[] MODE_NAMES { get; } = ["MINDLOOP", "WRIGGLO", "ROADSLIP", "LINKORA"];
@@ -106,7 +109,7 @@ public class Controller : Component
 
     /// <summary>How many levels of a challenge pack are open: ten for each of its unlock levels that the main pack has passed.</summary>
     public int GetMaxLevel(GameMode currentMode) =>
-        ChallengeUnlocks.GetMaxLevel(currentMode, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), GetTotalLevel(currentMode));
+        ChallengeUnlocks.GetMaxLevel(currentMode, GameController.UnlockedLevel(GameMode.WaterSort_Mode0), GetTotalLevel(currentMode));
 
     public int GetTotalLevel(GameMode mode) => LevelManager.Instance.GetTotalLevel(mode);
 
@@ -133,7 +136,7 @@ public class Controller : Component
         if (IsFirstIQTest)
         {
             IsFirstIQTest = false;
-            PlayerData.SetIQ(ComputeIQ(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0)));
+            PlayerData.SetIQ(ComputeIQ(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), MOST_LEVELS_COUNTED)));
         }
 
         this.AfterFrames(1, SetUp);

@@ -149,7 +149,7 @@ public class GameController : Component
     public virtual void QuickSkip()
     {
         if (StarOf(currentLevel) == 0)
-            PlayerData.SetTotalUnlockedLevel(PlayerData.GetTotalUnlockedLevel(currentMode) + 1, currentMode);
+            PlayerData.SetTotalUnlockedLevel(UnlockedLevel(currentMode) + 1, currentMode);
         currentEarnedCoin = QUICK_SKIP_COINS;
         PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(StarOf(currentLevel), 3), true);
         PlayerData.SetLevelStar(currentLevel, currentMode, 0);
@@ -197,7 +197,7 @@ public class GameController : Component
     protected virtual void SaveWin()
     {
         var star = StarOf(currentLevel);
-        if (currentLevel >= PlayerData.GetTotalUnlockedLevel(currentMode))
+        if (currentLevel >= UnlockedLevel(currentMode))
             PlayerData.SetTotalUnlockedLevel(currentLevel + 1, currentMode);
         PlayerData.SetTotalStar(currentStar, currentMode);
         PlayerData.SetLevelStar(currentLevel, currentMode, currentStar);
@@ -232,6 +232,9 @@ public class GameController : Component
         if (DevelopementManager.Instance.IsDeveloper && Input.WasPressed(Key.F10) && isPlaying)
             FinishLevel();
     }
+
+    /// <summary>The furthest level the player may play in a pack; a stored count below one counts as absent.</summary>
+    public static int UnlockedLevel(GameMode mode) => Math.Max(1, PlayerData.GetTotalUnlockedLevel(mode));
 
     int StarOf(int level) => PlayerData.GetLevelStats(level, currentMode) is [var digit, ..] && char.IsAsciiDigit(digit) ? digit - '0' : 0;
 

@@ -88,7 +88,7 @@ public class HeartManager : Component
     public void CheckRefillTime()
     {
         var total = LevelManager.Instance is { IsAlive: true } levelManager ? levelManager.GetTotalLevel(GameMode.WaterSort_Mode0) : mainLevelCount;
-        var reached = Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), total) - 1;
+        var reached = Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), total) - 1;
         REFILL_TIME = HeartRefill.ChooseRefillTime(reached, levels, refillRates, REFILL_TIME);
     }
 

@@ -113,7 +113,10 @@ public sealed partial class TubeController : Component
             return;
 
         currentTube = tube;
-        if (!tube.isPoured && tube.waterList.Count > 0 && !tube.isPouring && !tube.isWaiting)
+
+        // A tube that a pour is on its way to stays where it is, to take that pour.
+        var isAwaited = listTube.Any(other => other.currentOtherTube == tube);
+        if (!tube.isPoured && tube.waterList.Count > 0 && !tube.isPouring && !tube.isWaiting && !isAwaited)
         {
             SoundManager.Instance.PlayTubeClick(selected: true);
             tube.Active();

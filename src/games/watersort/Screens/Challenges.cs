@@ -15,11 +15,12 @@ public class ModeButton : Component
     public Sprite lockSprite = ThemeArt.TintedCard(Palette.Line);
     public Sprite unlockSprite = ThemeArt.TintedCard(Palette.Violet);
     public Node lockMark = null!;
+    public Node emblem = null!;
     public ModeButtonManager manager = null!;
 
     static Color[] Accents => [Palette.Pink, Palette.Cyan, Palette.Orange];
 
-    static int MainUnlocked => PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
+    static int MainUnlocked => GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
 
     public static ModeButton Build(ModeButtonManager manager, GameMode mode, int levelToUnlock)
     {
@@ -27,9 +28,8 @@ public class ModeButton : Component
         var modeButton = new ModeButton { manager = manager, mode = mode, levelToUnlockMode = levelToUnlock, unlockSprite = ThemeArt.TintedCard(accent) };
         modeButton.text = Theme.Text(Controller.MODE_NAMES[(int)mode], 36).Sized(260, 52);
         var badgeText = new Label("").Says(Loc.ID.Challenge.NewText);
-        var button = Theme.CustomButton(PACK_NAMES[(int)mode], new(290, 184), modeButton.unlockSprite, modeButton.OnSelected,
-            new Image(ChallengeArt.Preview(mode)).Sized(100, 100).At(0, 30),
-            modeButton.text.At(0, -56));
+        modeButton.emblem = new Image(ChallengeArt.Preview(mode)).Sized(100, 100).At(0, 30).Node;
+        var button = Theme.CustomButton(PACK_NAMES[(int)mode], new(290, 184), modeButton.unlockSprite, modeButton.OnSelected, modeButton.emblem, modeButton.text.At(0, -56));
         button.WithBadge(badgeText, Palette.Gold);
         modeButton.notiObj = button.Face.Node.FindAll<GridLayout>(includeInactive: true).First(node => node.Node.Name == "Badge").Node;
         modeButton.lockMark = Theme.Glyph(Icon.Lock, 60, Palette.QuietText).At(0, 30).Node;
@@ -49,7 +49,7 @@ public class ModeButton : Component
             return;
         }
 
-        var next = PlayerData.GetTotalUnlockedLevel(mode);
+        var next = GameController.UnlockedLevel(mode);
         if (next <= Controller.Instance.GetMaxLevel(mode))
         {
             manager.OnSelected(mode);
@@ -70,9 +70,10 @@ public class ModeButton : Component
         text.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         currentSprite.Sprite = locked ? lockSprite : unlockSprite;
         lockMark.SetActive(locked);
+        emblem.SetActive(!locked);
         var open = Math.Min(Controller.Instance.GetMaxLevel(mode), Controller.Instance.GetTotalLevel(mode));
         canSelect = !locked;
-        notiObj.SetActive(open > 0 && open > PlayerData.GetTotalUnlockedLevel(mode) - 1);
+        notiObj.SetActive(open > 0 && open > GameController.UnlockedLevel(mode) - 1);
     }
 }
 
@@ -98,7 +99,7 @@ public class ModeButtonManager : Component
             buttons = [.. holder.Children.Select(child => child.Get<ModeButton>()).OfType<ModeButton>()];
     }
 
-    public void OnSelected(GameMode mode) => Controller.Instance.PlayChallenge(PlayerData.GetTotalUnlockedLevel(mode), mode, true);
+    public void OnSelected(GameMode mode) => Controller.Instance.PlayChallenge(GameController.UnlockedLevel(mode), mode, true);
 
     protected override void Start() => SetUp();
 }
@@ -165,7 +166,7 @@ public class LevelChallengePanel : Panel
         AudioManager.Instance.Play("TapButton");
         currentMode = mode;
         Home.Instance.isQuitActive = true;
-        current = Math.Min(PlayerData.GetTotalUnlockedLevel(mode), Total - 1) / levelPerPage;
+        current = Math.Min(GameController.UnlockedLevel(mode), Total - 1) / levelPerPage;
         SetText(mode);
         modeNameText.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         PrepareButton(mode);
@@ -184,7 +185,7 @@ public class LevelChallengePanel : Panel
 
     public void PrepareButton(GameMode mode)
     {
-        var next = PlayerData.GetTotalUnlockedLevel(mode);
+        var next = GameController.UnlockedLevel(mode);
         var open = Controller.Instance.GetMaxLevel(mode);
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -237,7 +238,7 @@ public class LevelChallengePanel : Panel
     public void PlayNormalLevel()
     {
         Close();
-        Controller.Instance.PlayChallenge(Math.Min(Controller.Instance.GetTotalLevel(GameMode.WaterSort_Mode0), PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0, true);
+        Controller.Instance.PlayChallenge(Math.Min(Controller.Instance.GetTotalLevel(GameMode.WaterSort_Mode0), GameController.UnlockedLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0, true);
     }
 
     public void OnClickQuitBtn() => Close();
@@ -319,7 +320,7 @@ public class FinishChallengePanel : Panel
         }
 
         var main = GameMode.WaterSort_Mode0;
-        GameController.Instance.SetUp(Math.Min(Controller.Instance.GetTotalLevel(main), PlayerData.GetTotalUnlockedLevel(main)), main);
+        GameController.Instance.SetUp(Math.Min(Controller.Instance.GetTotalLevel(main), GameController.UnlockedLevel(main)), main);
     }
 
     public void OnClickHome()

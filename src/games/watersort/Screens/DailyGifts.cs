@@ -209,6 +209,9 @@ public class UIDailyGiftPanel : Panel
     const float SLOT_WIDTH = 158;
     const float SLOT_HEIGHT = 200;
 
+    /// <summary>The wallet's counters stand over the card, where the gifts fly to.</summary>
+    const float COUNTERS_ABOVE = -130;
+
     public Label countdownText = null!;
     public Label claimText = null!;
     public Node notiText = null!;
@@ -219,7 +222,7 @@ public class UIDailyGiftPanel : Panel
 
     public static UIDailyGiftPanel Instance { get; private set; } = null!;
 
-    public static UIDailyGiftPanel Build() => Theme.Dialog(new UIDailyGiftPanel(), panel =>
+    public static UIDailyGiftPanel Build(ISceneObject counters) => Theme.Dialog(new UIDailyGiftPanel(), panel =>
     {
         var slots = Enumerable.Range(0, DailyCycle.DAYS).Select(i => UIDailyBtnGroup.Build(i == DailyCycle.DAYS - 1 ? 2 * SLOT_WIDTH + Theme.GAP : SLOT_WIDTH, SLOT_HEIGHT)).ToList();
         panel.claimBtn = Theme.MainButton("Claim", () => panel.manager.OnClickClaimBtn()).Says(Loc.ID.Common.ClaimText);
@@ -233,6 +236,7 @@ public class UIDailyGiftPanel : Panel
         return
         [
             Theme.CloseButton(panel.ToHome),
+            counters.Node.Pinned(Anchor.Top, y: COUNTERS_ABOVE),
             Theme.Title("").Says(Loc.ID.Daily.DailyReward),
             Theme.Caption("").Says(Loc.ID.Daily.Quote),
             Layout.Grid(4, new(Theme.GAP), slots),
@@ -358,6 +362,7 @@ public class UIDailyBtnGroup : Component
     public void ActiveNoClaim(bool isToday)
     {
         anim.SetActive(isToday);
+        dayText.Color = isToday ? Palette.Text : Palette.QuietText;
         if (!isToday)
             tickComplete.SetActive(false);
         dayImg.Sprite = isToday ? todaySprite : doneSprite;
@@ -367,6 +372,7 @@ public class UIDailyBtnGroup : Component
     public void DeactiveNoClaimed()
     {
         anim.SetActive(false);
+        dayText.Color = Palette.QuietText;
         tickComplete.SetActive(false);
         dayImg.Sprite = tomorrowSprite;
         rewardText.Color = normalColorText;
@@ -375,6 +381,7 @@ public class UIDailyBtnGroup : Component
     public void DeactiveClaim()
     {
         anim.SetActive(false);
+        dayText.Color = Palette.QuietText;
         tickComplete.SetActive(true);
         dayImg.Sprite = doneSprite;
         rewardText.Color = claimedColorText;

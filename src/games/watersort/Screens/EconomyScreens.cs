@@ -13,6 +13,9 @@ public static class EconomyScreens
 
     const float TOOL_GAP = 74;
 
+    /// <summary>Below the back button.</summary>
+    const float DEVELOPER_BUTTON_Y = Theme.TOP_MARGIN + Theme.ICON_BUTTON + Theme.GAP;
+
     public static void AddTo(Scene scene, Home home, CoinManager wallet, List<Panel> panels)
     {
         var shop = ShopPanel.Build(Counter(wallet.coinPanels, Icon.Circle));
@@ -20,7 +23,7 @@ public static class EconomyScreens
         var spinCounters = Layout.Row(Theme.GAP, Counter(wallet.gemPanels, Icon.Diamond, Palette.Violet), Counter(wallet.hintPanels, Icon.LightbulbOn), Counter(wallet.coinPanels, Icon.Circle));
         var spin = SpinPanel.Build(spinCounters);
         var oldSpin = SpinPanelOld.Build(Layout.Row(Theme.GAP, Counter(wallet.hintPanels, Icon.LightbulbOn)));
-        var daily = UIDailyGiftPanel.Build();
+        var daily = UIDailyGiftPanel.Build(Layout.Row(Theme.GAP, Counter(wallet.gemPanels, Icon.Diamond, Palette.Violet), Counter(wallet.hintPanels, Icon.LightbulbOn), Counter(wallet.coinPanels, Icon.Circle)));
         var settings = SettingPanel.Build(Links);
         List<Panel> added =
         [
@@ -33,6 +36,8 @@ public static class EconomyScreens
         // Far enough apart that the names below the tools keep clear of each other.
         home.toolRow.Gap = new(TOOL_GAP);
         home.toolRow.With(Tools(home, daily.manager));
+        home.Node.With(Theme.ForDevelopers(
+            Theme.IconButton(Icon.Bug, "Panels", () => DeveloperPanels.Instance.Show(), Palette.Red).Pinned(Anchor.TopLeft, Theme.MARGIN, DEVELOPER_BUTTON_Y)));
         scene.World.With(new HeartManager(), new FirstPourTutorial());
     }
 
@@ -81,7 +86,6 @@ public static class EconomyScreens
             spin,
             gift,
             Theme.ToolButton(Icon.Cog, "Settings", () => Open(home, SettingPanel.Instance.SetUp)).Says(Loc.ID.Settings.SettingsText),
-            .. Theme.ForDevelopers(Theme.ToolButton(Icon.Bug, "Panels", () => DeveloperPanels.Instance.Show(), Palette.Red)),
         ];
     }
 

@@ -68,6 +68,9 @@ public class GameUI : Panel
         ]);
     }
 
+    /// <summary>The shuffles left; a stored count below zero counts as absent.</summary>
+    public static int ShuffleStock => Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) is var stock and >= 0 ? stock : SHUFFLE_STOCK;
+
     public override void PostInit() => Instance = this;
 
     public virtual void SetUp(int level, GameMode mode)
@@ -108,14 +111,14 @@ public class GameUI : Panel
 
     public virtual void SetShufle(bool isAction)
     {
-        Prefs.SetInt(SHUFFLE_KEY, Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) - (isAction ? 1 : 0));
+        Prefs.SetInt(SHUFFLE_KEY, ShuffleStock - (isAction ? 1 : 0));
         CheckShufle();
     }
 
     /// <summary>Shows the shuffles left, or the ad mark when there are none.</summary>
     public void CheckShufle()
     {
-        var stock = Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK);
+        var stock = ShuffleStock;
         numberShufleTmp.Text = $"{stock}";
         shuffleBadge.SetActive(stock > 0 || !PlayerData.AdEnable);
         shufleAdsIcon.SetActive(stock <= 0);
@@ -189,7 +192,7 @@ public class GameUI : Panel
     public void OnClickShufle()
     {
         SoundManager.Instance.PlayClickSfx();
-        if (Prefs.GetInt(SHUFFLE_KEY, SHUFFLE_STOCK) != 0)
+        if (ShuffleStock != 0)
             TubeController.Instance.Shufle();
         else
             WithReward(ShufleReward);

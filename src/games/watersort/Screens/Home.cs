@@ -64,7 +64,7 @@ public class Home : Component
         if (Prefs.GetInt("level_update_coming_soon") != 0)
             updateText.Text = Localization.GetEntry(updateText, "/Home/NewLevelEveryWeek", "New levels every week").Content;
         AudioManager.Instance.ChangeVolume(GameController.MUSIC, HOME_MUSIC, MUSIC_FADE);
-        level = PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
+        level = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
         isRandom = Total < level;
         WriteLevel();
         isStarted = false;
@@ -73,7 +73,7 @@ public class Home : Component
     public virtual void Show()
     {
         isStarted = false;
-        level = PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
+        level = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
         isRandom = Total < level;
         WriteLevel();
         Active();

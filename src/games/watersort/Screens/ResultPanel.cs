@@ -92,7 +92,7 @@ public sealed class ResultPanel : BaseSource.Panel
     public void PlayNormalMode()
     {
         OnClose();
-        GameController.Instance.SetUp(Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
+        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
     }
 
     public void PlayChallengeMode()
@@ -102,7 +102,7 @@ public sealed class ResultPanel : BaseSource.Panel
         if (row < 0)
             return;
         var mode = (GameMode)(row + 1);
-        GameController.Instance.SetUp(Math.Min(PlayerData.GetTotalUnlockedLevel(mode), LevelManager.Instance.GetTotalLevel(mode)), mode);
+        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(mode), LevelManager.Instance.GetTotalLevel(mode)), mode);
     }
 }
 
@@ -177,7 +177,7 @@ public class ResultPanelFail : Panel
     public void PlayNormalMode()
     {
         Close();
-        GameController.Instance.SetUp(Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
+        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
     }
 
     public void Home()

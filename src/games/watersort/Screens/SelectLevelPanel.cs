@@ -55,7 +55,7 @@ public sealed class SelectLevelPanel : Panel
     {
         totalChap = (Total + LEVELS_PER_PAGE - 1) / LEVELS_PER_PAGE;
         (isWaitting, sController.isClick, mode) = (false, false, m);
-        currentLevel = Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), Total);
+        currentLevel = Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), Total);
         chapter = Math.Min(totalChap, (currentLevel + LEVELS_PER_PAGE - 1) / LEVELS_PER_PAGE);
         Neighbours();
         levelPlayTmp.Text = $"{Localization.GetEntry(levelPlayTmp, "/Common/LevelText", "Level").Content} {currentLevel}";
@@ -132,7 +132,7 @@ public sealed class SelectLevelPanel : Panel
     public void SetUpChap()
     {
         Neighbours();
-        levelPlayTmp.Text = $"{Localization.GetEntry(levelPlayTmp, "/Common/LevelText", "Level").Content} {Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), Total)}";
+        levelPlayTmp.Text = $"{Localization.GetEntry(levelPlayTmp, "/Common/LevelText", "Level").Content} {Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), Total)}";
         WriteChapter();
     }
 
@@ -240,7 +240,7 @@ public sealed class LevelBtn : Component
 
         (level, mode) = (levelNumber, levelMode);
         levelDoneTmp.Text = levelCurrentTmp.Text = $"{levelNumber}";
-        var unlocked = Math.Min(Math.Min(PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), total);
+        var unlocked = Math.Min(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), total);
         isLock = unlocked < levelNumber && !Controller.Instance.isTest;
         isBoss = levelNumber % SelectLevelPanel.LEVELS_PER_PAGE == 0;
         lockObj.SetActive(isLock);

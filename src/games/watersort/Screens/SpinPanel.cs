@@ -15,7 +15,7 @@ public class SpinPanel : Panel
     const int LANE_VIBRATION = 10;
     const int PRIZE_ICONS = 10;
     const float IDLE_STEP = 0.5f;
-    const float LANE_RADIUS = 240;
+    const float LANE_RADIUS = EconomyArt.LANE_RADIUS;
 
     public List<RewardData> rewardDatas = [];
     public List<SpinLane> lanes = [];
@@ -176,6 +176,18 @@ public class SpinPanel : Panel
     }
 
     public override void PostInit() => Instance = this;
+
+    /// <summary>Makes a thing swell and settle three times; nothing starts it.</summary>
+    public IEnumerable<Wait> DoPopUp(Node target)
+    {
+        for (var a = 0f; a < 3 * MathF.PI; a += MathF.PI / 16)
+        {
+            target.Scale = new(1 + MathF.Sin(a) / 5);
+            yield return Wait.NextFrame;
+        }
+
+        target.Scale = Vector2.One;
+    }
 
     protected override void Update()
     {
@@ -398,7 +410,7 @@ public class SpinLane : Component
         var place = Vector2.Transform(new Vector2(0, radius), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
         var lane = new SpinLane
         {
-            rewardText = new Label("") { FontSize = 40, Color = Palette.Text, GlowColor = Palette.Well.WithAlpha(0.8f), InlineSprites = EconomyArt.Inline }.Sized(150, 56),
+            rewardText = new Label("") { FontSize = 40, Color = Palette.Text, InlineSprites = EconomyArt.Inline }.Sized(150, 56),
             rewardIcon = new Image().Sized(92, 92),
             panelImg = new Image(ThemeArt.SoftDot) { Color = Color.White.WithAlpha(0) }.Sized(260, 260),
         };

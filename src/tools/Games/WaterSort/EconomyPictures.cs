@@ -31,6 +31,10 @@ public static class EconomyPictures
             gallery.Shot(app.Tap("Panels"), "developer-panels");
     }
 
+    /// <summary>The economy's busiest moment: the wheel at full speed, its lanes lighting up, then its prize's fireworks and flying coins.</summary>
+    public static void Measure(Bench bench) =>
+        bench.Frames("The wheel spinning to its prize", () => Start("en").Tap("Spin"), app => app.Tap("Free spin", 0).Wait(9));
+
     static TestApp Start(string language, Action? save = null, bool developer = false) =>
         TestApp.Start(new LaunchOptions { Scene = SceneTable.NameOf(GameIndex.WaterSort), IsDeveloper = developer }, () =>
         {

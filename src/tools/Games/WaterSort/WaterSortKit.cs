@@ -81,6 +81,12 @@ public sealed class WaterSortKit : Kit
         using (var app = Open(10, GameMode.WaterSort_Mode3))
             gallery.Shot(app, "linkora-10");
 
+        using (var app = Open(8))
+            gallery.Shot(app.Tap("Hint").Tap("Got it").Tap("Pause").Tap("Restart").Solve().Wait(2.5f).Tap("Next").Wait(0.5f).Tap("Hint"), "no-hints-left");
+
+        using (var app = TestApp.Start(Game, save: () => Prefs.SetInt("Optimize_Remote", 1)))
+            gallery.Shot(app.Tap("Play").Wait(1), "missing-level");
+
         using (var app = Open(275))
         {
             GameController.Instance.NextLevel();
@@ -90,12 +96,16 @@ public sealed class WaterSortKit : Kit
         EconomyPictures.Photograph(gallery);
     }
 
-    public override void Measure(Bench bench) => bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+    public override void Measure(Bench bench)
     {
-        WaterSort::EffectManager.Instance.PlayFireWork();
-        WaterSort::EffectManager.Instance.PlayFireWork2();
-        app.PlayTogether(ThreePours()).Wait(1.4f);
-    });
+        bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+        {
+            WaterSort::EffectManager.Instance.PlayFireWork();
+            WaterSort::EffectManager.Instance.PlayFireWork2();
+            app.PlayTogether(ThreePours()).Wait(1.4f);
+        });
+        EconomyPictures.Measure(bench);
+    }
 
     public override void PlayMove(TestApp app, Random random)
     {
