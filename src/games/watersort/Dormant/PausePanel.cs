@@ -38,11 +38,14 @@ public sealed class PausePanel : Panel
 
     public override void PostInit() => Instance = this;
 
+    /// <summary>Whether the scene holds the chapters of levels that the select-level button opens.</summary>
+    static bool HasChapters => SelectLevelPanel.Instance is { IsAlive: true };
+
     public void SetUp(bool isEndGame)
     {
         GameController.Instance.canTap = false;
         Clock.Scale = 0;
-        selectLevelButton.Node.SetActive(GameController.Instance.isPlaying && GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0);
+        selectLevelButton.Node.SetActive(HasChapters && GameController.Instance.isPlaying && GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0);
         Check();
 
         // Time stands still under the pause, so the back key is let go after a second of real time.
@@ -105,7 +108,7 @@ public sealed class PausePanel : Panel
     public void SelectLevel()
     {
         Close();
-        if (GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0)
+        if (HasChapters && GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0)
             GameController.Instance.ToLevelMenu(false);
     }
 
@@ -148,7 +151,7 @@ public sealed class DeveloperLevelField
         if (!DevelopementManager.Instance.IsDeveloper)
             return [];
         field = Theme.InputField("Level", 240);
-        return [Layout.Row(16, Theme.Text("LEVEL: ", 40), field, Theme.Button("APPLY", () => Apply(apply), width: 200, color: Palette.Violet))];
+        return [Layout.Row(16, Theme.Text("LEVEL: ", 40).Sized(170, 70), field, Theme.Button("APPLY", () => Apply(apply), width: 220, color: Palette.Violet))];
     }
 
     void Apply(Action<int> apply)

@@ -42,7 +42,7 @@ public sealed class ResultPanel : Panel
             Layout.Row(Theme.GAP, panel.smallNext, panel.normalMode),
             panel.bigNext,
             Layout.Row(Theme.GAP, Theme.HalfButton("Replay", panel.Retry, Icon.Refresh), Theme.HalfButton("Home", panel.ToHome, Icon.Home)),
-            Layout.Row(Theme.GAP, Theme.HalfButton("Settings", panel.OnClickSetting, Icon.Cog), Theme.HalfButton("Shop", panel.ToShop, Icon.Cart)),
+            Theme.Button("Settings", panel.OnClickSetting, Icon.Cog),
         ]);
     }
 
@@ -130,6 +130,7 @@ public sealed class ResultPanel : Panel
         Controller.Instance.SetUpHome();
     }
 
+    /// <summary>This copy has no shop of its own on the way out of a level: the home is where it leads.</summary>
     public void ToShop() => ToHome();
 
     public void OnClickSetting()

@@ -16,7 +16,11 @@ public static class WatersortScene
         var pause = PausePanel.Build();
         var result = ResultPanel.Build();
         var hintCounter = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
-        var hud = global::GameUI.Build(new GameUI(pause, result), Theme.Text("", 30));
+        var hintCount = Theme.Text("", 30);
+        var hud = global::GameUI.Build(new GameUI(pause, result), hintCount);
+
+        // Hints are free here, so the hint button counts none.
+        hintCount.Node.Parent!.Hidden();
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var home = Home.Build(coins, hintCounter);
         var settings = SettingPanel.Build();

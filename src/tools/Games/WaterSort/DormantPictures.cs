@@ -1,0 +1,25 @@
+extern alias WaterSort;
+
+using static Tools.WaterSortGame.DormantPlayer;
+using Dormant = WaterSort::Watersort;
+
+namespace Tools.WaterSortGame;
+
+/// <summary>The pictures of the dormant copy: its home, a level, its pause and settings with their switches, the win, and the rating.</summary>
+public static class DormantPictures
+{
+    public static void Photograph(Gallery gallery)
+    {
+        using (var app = StartDormant(() => Dormant.PrefInfo.SetTotalUnlockedLevel(5, Dormant.GameMode.Mode0), developer: true))
+        {
+            gallery.Shot(app, "dormant-home");
+            gallery.Shot(app.Tap("Settings"), "dormant-settings");
+            app.Tap("Close");
+            gallery.Shot(app.Tap("Play").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true }).Wait(0.5f), "dormant-level-5");
+            gallery.Shot(app.Tap("Pause"), "dormant-pause");
+            app.Tap("Continue").Solve().WaitUntil(() => app.CanTap("Next"));
+            gallery.Shot(app, "dormant-result");
+            gallery.Shot(app.Tap("Next").WaitUntil(() => Dormant.RatePanel.Instance.IsOpen).Tap("Star 4"), "dormant-rating");
+        }
+    }
+}
