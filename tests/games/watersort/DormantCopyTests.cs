@@ -133,4 +133,25 @@ public class DormantCopyTests
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
         Assert.False(Dormant.Home.Instance.Node.IsActive);
     }
+
+    [Fact]
+    public void Its_own_panels_lead_on_to_a_level()
+    {
+        using var app = OpenDormant(3);
+        app.Tap("Skip").WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen);
+
+        // A full skin bar offers a skin to try, which the next level wears.
+        Dormant.PrefInfo.SetSkinProgress(10);
+        Dormant.ResultPanel.Instance.Run(Dormant.ResultPanel.Instance.DoIncreaseGift(2));
+        app.WaitUntil(() => Dormant.TrialSkinPanel.Instance.IsOpen).AssertShows("New Skin!");
+        app.Tap("Try It!").Tap("Next").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
+        Assert.All(Board.listTube, tube => Assert.Equal(TubeSkin.All[2], tube.Skin));
+        Assert.Equal((2, 0), (Dormant.PrefInfo.GetTrialSkin(0), Dormant.PrefInfo.GetBeforeTrialSkin(0)));
+
+        Dormant.NewChallengePanel.Instance.SetUp(GameMode.WaterSort_Mode1);
+        app.Wait(0.3f).AssertShows("WRIGGLO").Tap("Play now").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Board is { IsRunning: true });
+
+        Dormant.FinishEndlessPanel.Instance.SetUp("Every level is sorted.");
+        app.Wait(0.3f).Tap("Play a random level").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
+    }
 }

@@ -23,6 +23,14 @@ public sealed class ResultPanel : Panel
     Button normalMode = null!;
     Button moreHints = null!;
 
+    /// <summary>The skin bar, the star medal and the breathing pulse, which nothing in the copy starts.</summary>
+    public readonly Image giftBar = new Image(ThemeArt.Plate(Palette.Cyan, 14)) { FillAmount = 0 }.Stretched();
+    public readonly Label giftText = Theme.Caption("0");
+    public readonly List<Image> stars = [.. Enumerable.Range(0, 3).Select(_ => new Image(ThemeArt.Star).Sized(96, 96))];
+    public bool isPopingUp;
+    Node giftRow = null!;
+    Node medal = null!;
+
     public static ResultPanel Instance { get; private set; } = null!;
 
     public static ResultPanel Build()
@@ -32,11 +40,16 @@ public sealed class ResultPanel : Panel
         result.smallNext = Theme.HalfButton("Next", result.Next, Icon.ArrowRightBold);
         result.normalMode = Theme.HalfButton("Main levels", result.PlayNormalMode, Icon.Flask);
         result.moreHints = Theme.Button("", result.OnReward, Icon.Circle, color: Palette.Violet);
+        var track = new Image(ThemeArt.Plate(Palette.Well, 14, Palette.Line)).Sized(520, 28).With(result.giftBar);
+        result.giftRow = Layout.Column(8, track, result.giftText).Hidden().Node;
+        result.medal = Layout.Row(12, result.stars).Hidden().Node;
         return Theme.Dialog(result, panel =>
         [
             Theme.ResultIcon(),
             panel.title,
             panel.subtitle,
+            panel.medal,
+            panel.giftRow,
             panel.coinText,
             panel.moreHints,
             Layout.Row(Theme.GAP, panel.smallNext, panel.normalMode),
@@ -154,6 +167,71 @@ public sealed class ResultPanel : Panel
         RewardEffect.Instance?.SetUp(FLYING_COINS, coinText.Node);
         CoinManager.Instance.AddCoin(2 * earnedCoin);
         SoundManager.Instance.PlaySFX(SoundManager.Instance.soundTable.GetCoinClip(), COIN_VOLUME);
+    }
+
+    /// <summary>Fills the skin bar to the stored progress; full, it offers that skin to try and starts the progress anew.</summary>
+    public IEnumerable<Wait> DoIncreaseGift(int id)
+    {
+        const float GIFT_STEPS = 10;
+        var progress = PrefInfo.GetSkinProgress();
+        var target = MathF.Min(progress / GIFT_STEPS, 1);
+        var bar = (progress - 1) / GIFT_STEPS;
+        giftRow.SetActive(true);
+        (giftBar.FillAmount, giftText.Text) = (bar, $"{(int)(bar * 100)}%");
+        yield return Wait.Seconds(0.5f);
+        var step = (target - bar) / (bar > 1 ? 25 : 50);
+        while (step > 0 && bar < target)
+        {
+            bar = MathF.Min(target, bar + step);
+            (giftBar.FillAmount, giftText.Text) = (bar, $"{(int)(bar * 100)}%");
+            yield return Wait.NextFrame;
+        }
+
+        canClick = true;
+        if (bar < 1)
+            yield break;
+        Close();
+        TrialSkinPanel.Instance.SetUp(id, false);
+        PrefInfo.SetSkinProgress(0);
+    }
+
+    public void ResetBar() => (giftBar.FillAmount, giftText.Text) = (0, "0");
+
+    /// <summary>The stars of the level, one after another, each with its sound.</summary>
+    public IEnumerable<Wait> PrepareMedal(int totalStar)
+    {
+        medal.SetActive(true);
+        foreach (var star in stars)
+            star.Node.SetActive(false);
+        SoundManager.Instance.PlaySFX(SFX.show);
+        yield return Wait.Seconds(0.2f);
+        foreach (var star in stars.Take(totalStar))
+        {
+            SoundManager.Instance.PlaySFX(SFX.beforeEnd, 0.8f);
+            yield return Wait.Seconds(0.06f);
+            star.Node.SetActive(true);
+            star.Node.Scale = new(2);
+            star.Node.Opacity = 0;
+            while (MathF.Abs(star.Node.Scale.X - 1) > 0.2f)
+            {
+                star.Node.Scale += (Vector2.One - star.Node.Scale) * 0.2f;
+                star.Node.Opacity += (1 - star.Node.Opacity) * 0.2f;
+                yield return Wait.NextFrame;
+            }
+
+            (star.Node.Scale, star.Node.Opacity) = (Vector2.One, 1);
+            yield return Wait.Seconds(0.34f);
+        }
+    }
+
+    /// <summary>A gentle breathing of a part of the screen, for as long as it is asked for.</summary>
+    public IEnumerable<Wait> DoPopUp(Node target)
+    {
+        for (var a = 0f; isPopingUp; a += MathF.Tau / 30)
+        {
+            target.Scale = new(1 + MathF.Sin(a) / 10);
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>The level's coins, when a panel over this one moves on without it.</summary>

@@ -19,12 +19,16 @@ public static class WatersortScene
         var hintCount = Theme.Text("", 30);
         var hud = global::GameUI.Build(new GameUI(pause, result), hintCount);
 
-        // Hints are free here, so the hint button counts none.
+        // The pause stands over the win and reward screens, whose settings buttons open it. Hints are free here, so the hint button counts none.
         hintCount.Node.Parent!.Hidden();
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var home = Home.Build(coins, hintCounter);
         var settings = SettingPanel.Build();
-        List<global::Panel> panels = [hud, pause, result, settings, HintPanel.Build(), RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel())];
+        List<global::Panel> panels =
+        [
+            hud, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, settings, HintPanel.Build(),
+            RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()),
+        ];
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
         var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
         var wallet = new CoinManager { coinPanels = [coins], hintPanels = [hintCounter] };

@@ -21,5 +21,23 @@ public static class DormantPictures
             gallery.Shot(app, "dormant-result");
             gallery.Shot(app.Tap("Next").WaitUntil(() => Dormant.RatePanel.Instance.IsOpen).Tap("Star 4"), "dormant-rating");
         }
+
+        using (var app = OpenDormant(3))
+        {
+            app.Tap("Skip").WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen);
+            Dormant.PrefInfo.SetSkinProgress(10);
+            Dormant.ResultPanel.Instance.Run(Dormant.ResultPanel.Instance.DoIncreaseGift(4));
+            gallery.Shot(app.Wait(0.8f), "dormant-skin-bar");
+            gallery.Shot(app.WaitUntil(() => Dormant.TrialSkinPanel.Instance.IsOpen).Wait(3.2f), "dormant-new-skin");
+            app.Tap("No, thanks").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true });
+            Dormant.TrialSkinPanel.Instance.SetUp(-1, false);
+            gallery.Shot(app.Wait(0.4f), "dormant-gift");
+            app.Tap("Get It!").Tap("Next").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true });
+            Dormant.NewChallengePanel.Instance.SetUp(BaseSource.GameMode.WaterSort_Mode2);
+            gallery.Shot(app.Wait(0.4f), "dormant-new-pack");
+            app.Tap("Play now").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true });
+            Dormant.FinishEndlessPanel.Instance.SetUp("Every level of this pack is sorted.");
+            gallery.Shot(app.Wait(0.4f), "dormant-pack-done");
+        }
     }
 }
