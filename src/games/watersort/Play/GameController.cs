@@ -113,7 +113,10 @@ public class GameController : Component
     {
         var n = levelManager.GetTotalLevel(GameMode.WaterSort_Mode0) - randomIndex - 1;
         if (n <= 0)
+        {
+            OnEmptyBag();
             return 1;
+        }
 
         if (randomListLevel.Count == 0)
         {
@@ -204,6 +207,9 @@ public class GameController : Component
         PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(star, 3), true);
         PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
     }
+
+    /// <summary>Called when the bag's range holds no level, before level 1 is given.</summary>
+    protected virtual void OnEmptyBag() { }
 
     /// <summary>The tube skin that a level starts with; the dormant copy keeps it elsewhere.</summary>
     protected virtual int CurrentSkin => PlayerData.GetCurrentSkin(0);
