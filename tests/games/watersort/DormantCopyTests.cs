@@ -155,3 +155,33 @@ public class DormantCopyTests
         app.Wait(0.3f).Tap("Play a random level").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
     }
 }
+
+/// <summary>The dormant copy's own small runtime: its dispatcher, its singleton base and its switchable log.</summary>
+public class DormantUtilitiesTests
+{
+    sealed class Counter : Dormant.IUpdateable
+    {
+        public int Calls;
+
+        public void OnUpdate(float dt) => Calls++;
+    }
+
+    [Fact]
+    public void A_doubled_dispatcher_is_made_anew_and_steps_each_object_once_a_frame_until_it_leaves()
+    {
+        using var app = TestApp.Start(scene => scene.World.With(new Dormant.GameLogic(), new Dormant.GameLogic()));
+        var logic = Dormant.GameLogic.Instance;
+        app.Frames(1);
+        Assert.Same(logic, Assert.Single(Scenes.Root.FindAll<Dormant.GameLogic>()));
+
+        var counter = new Counter();
+        logic.RegisterUpdateableObject(counter);
+        logic.RegisterUpdateableObject(counter);
+        app.Frames(3);
+        Assert.Equal(3, counter.Calls);
+
+        logic.DeregisterUpdateableObject(counter);
+        app.Frames(3);
+        Assert.Equal(3, counter.Calls);
+    }
+}

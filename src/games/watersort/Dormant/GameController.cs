@@ -36,8 +36,10 @@ public sealed class GameController : global::GameController
         MyDebug.Log("NEXT LEVEL");
         if (currentLevel >= levelManager.GetTotalLevel(currentMode))
         {
+            // From here on the main pack goes on at random; the player, who would face an empty screen, is taken home.
             PausePanel.Instance.isRandom = true;
             Close();
+            Controller.Instance.SetUpHome();
             return;
         }
 
@@ -95,7 +97,15 @@ public sealed class GameController : global::GameController
 
     protected override void LogLevelStart(int level) => MyDebug.Log($"SET UP GAME {level} {PrefInfo.Of(currentMode)}");
 
-    protected override void StartMusic() => Init();
+    protected override void StartMusic() { }
+
+    protected override void OnEmptyBag() => MyDebug.LogError("RandomIndex no valid!!! CHECK AGAIN");
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Init();
+    }
 
     protected override IEnumerable<Wait> ShowResult(int start)
     {

@@ -55,3 +55,13 @@ public sealed class MessagePanel : global::MessagePanel
         SoundManager.Instance.PlayClickSfx();
     }
 }
+
+/// <summary>The dormant copy's hint, which clicks as it closes.</summary>
+public sealed class HintPanel : global::HintPanel
+{
+    public override void Deactive()
+    {
+        base.Deactive();
+        SoundManager.Instance.PlayClickSfx();
+    }
+}

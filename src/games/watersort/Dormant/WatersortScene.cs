@@ -26,7 +26,7 @@ public static class WatersortScene
         var settings = SettingPanel.Build();
         List<global::Panel> panels =
         [
-            hud, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, settings, HintPanel.Build(),
+            hud, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, settings, HintPanel.Build(new HintPanel()),
             RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()),
         ];
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
