@@ -82,6 +82,9 @@ public class DormantCopyTests
         app.Tap("Got it").Tap("Shuffle");
         Assert.True(Board.isShufling);
         Assert.Equal(WaterSort::GameUI.SHUFFLE_STOCK, Prefs.GetInt(WaterSort::GameUI.SHUFFLE_KEY));
+
+        app.Tap("Pause").Tap("Shop").Tap("Free coins");
+        Assert.Equal(200, CoinManager.Instance.GetCoin());
         Assert.Null(app.ShownAd);
     }
 

@@ -26,7 +26,7 @@ public sealed class Home : global::Home
             Theme.MainButton("Play", home.PlayNow, Icon.Play).At(0, -260),
             Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Skip(1).Select(mode =>
                 Theme.Button(global::Controller.MODE_NAMES[(int)mode], () => home.PlayChallenge(mode), width: 300, color: Palette.Violet))).At(0, -500),
-            Theme.Button("Settings", home.OnClickSetting, Icon.Cog, width: 420).At(0, -700),
+            Layout.Row(Theme.GAP, Theme.HalfButton("Shop", home.OnClickShop, Icon.Cart), Theme.HalfButton("Settings", home.OnClickSetting, Icon.Cog)).At(0, -700),
         ]);
     }
 
@@ -87,6 +87,13 @@ public sealed class Home : global::Home
     }
 
     public override void OnClickPlay() => PlayNow();
+
+    /// <summary>The skin shop opens over the home, which stays.</summary>
+    public void OnClickShop()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        ShopPanel.Instance.SetUp();
+    }
 
     /// <summary>The settings open over the home, which stays.</summary>
     public void OnClickSetting() => SettingPanel.Instance.SetUp();

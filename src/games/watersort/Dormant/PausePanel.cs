@@ -31,7 +31,7 @@ public sealed class PausePanel : Panel
             panel.soundToggle,
             panel.musicToggle,
             panel.vibrationToggle,
-            Theme.Button("Start over", panel.NewGame, Icon.Restart, color: Palette.Card),
+            Layout.Row(Theme.GAP, Theme.HalfButton("Shop", panel.GoToShop, Icon.Cart), Theme.HalfButton("Start over", panel.NewGame, Icon.Restart)),
             .. panel.levelField.Build(panel.ApplyLevel),
         ]);
     }
@@ -121,6 +121,13 @@ public sealed class PausePanel : Panel
         GameController.Instance.Close();
         Controller.Instance.SetUpHome();
         SoundManager.Instance.PlayClickSfx();
+    }
+
+    /// <summary>The skin shop opens over the pause, which waits beneath it.</summary>
+    public void GoToShop()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        ShopPanel.Instance.SetUp();
     }
 
     public void NewGame()
