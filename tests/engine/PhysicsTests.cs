@@ -86,4 +86,25 @@ public class PhysicsTests : Stage
         Assert.Equal([corner], Collider.At(new(-3, 1)));
         Assert.Empty(Collider.At(new(-3, 3)));
     }
+
+    [Fact]
+    public void A_stack_put_to_sleep_stands_as_it_was_built_until_a_body_under_it_goes()
+    {
+        new Body(BodyKind.Static).And(new BoxCollider(10, 1)).At(0, -0.5f).In(World);
+        var stack = Enumerable.Range(0, 12).Select(i => new Body().And(new BoxCollider(1.98f, 0.98f)).At(0, 0.5f + i).In(World)).ToList();
+        var mirrored = new Body().And(new PolygonCollider(new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2))).At(4, 0).In(World);
+        mirrored.Node.Scale = new(-1, 1);
+        foreach (var body in stack.Append(mirrored))
+            body.Sleep();
+
+        app.Wait(5);
+        Assert.All(stack, (body, i) => Assert.True(Vector2.Distance(new(0, 0.5f + i), body.Node.Position) < 0.005f));
+        Assert.DoesNotContain(stack.Append(mirrored), body => body.IsAwake);
+
+        stack[0].Node.Destroy();
+        app.Frames(1);
+        Assert.All(stack.Skip(1), body => Assert.True(body.IsAwake));
+        app.Wait(1);
+        Assert.Equal(10.5f, stack[^1].Node.Position.Y, tolerance: 0.1f);
+    }
 }

@@ -13,6 +13,7 @@ public sealed class Body : Component
     (Vector2 Position, float Rotation) syncedPose;
     Vector2 shapedScale;
     bool needsShape;
+    bool sleepsWhenPlaced;
     Vector2? destination;
 
     public Body(BodyKind kind = BodyKind.Dynamic) => (Native.Tag, Kind) = (this, kind);
@@ -56,6 +57,12 @@ public sealed class Body : Component
     public bool IsAwake => Native.Awake;
 
     internal Aether.Body Native { get; } = new();
+
+    /// <summary>
+    /// Puts it to rest where the next step leaves it, until something wakes it: a body that moves into it, a neighbour that goes,
+    /// or a move by hand. A stack built at rest so stands as it was built, without settling.
+    /// </summary>
+    public void Sleep() => sleepsWhenPlaced = true;
 
     /// <summary>Travels there during the next step, pushing what is in the way, and stops.</summary>
     public void MoveTo(Vector2 position) => destination = position;
@@ -109,6 +116,10 @@ public sealed class Body : Component
 
         if (destination is not null)
             (Velocity, destination) = (Vector2.Zero, null);
+
+        // After a step rather than before it: a step that reshapes a body wakes it.
+        if (sleepsWhenPlaced)
+            (Native.Awake, sleepsWhenPlaced) = (false, false);
     }
 
     void BuildShape()
@@ -134,12 +145,22 @@ public sealed class Body : Component
         Velocity = velocity;
     }
 
+    /// <summary>
+    /// Wakes the bodies that it may touch, and those that they may touch, and so on: a sleeping stack would otherwise wake a layer
+    /// at a time, or not at all where two bodies lie just within touching distance, and hang in the air above a gap.
+    /// </summary>
     void WakeNeighbours()
     {
-        for (var edge = Native.ContactList; edge is not null; edge = edge.Next)
+        HashSet<Aether.Body> reached = [Native];
+        for (var queue = new Queue<Aether.Body>([Native]); queue.TryDequeue(out var body);)
         {
-            if (edge.Other.BodyType == Aether.BodyType.Dynamic)
+            for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+            {
+                if (edge.Other.BodyType != Aether.BodyType.Dynamic || !reached.Add(edge.Other))
+                    continue;
                 edge.Other.Awake = true;
+                queue.Enqueue(edge.Other);
+            }
         }
     }
 }

@@ -28,6 +28,9 @@ public static class AirHockeyScene
     /// </summary>
     static readonly Vector2 PLAYER_AREA_OFFSET = new(RINK.HalfWidth - MALLET_RADIUS - 2 * PUCK_RADIUS + 0.15f, 0.5f);
 
+    /// <summary>Where each side's goals are painted on the table, beside the pause.</summary>
+    static readonly Vector2 SCORE_PLACE = new(3.9f, 1.45f);
+
     public static void Build(Scene scene)
     {
         AudioManager.Instance.AddForScene(scene, Sounds.All());
@@ -46,6 +49,7 @@ public static class AirHockeyScene
         var hud = new Hud(pause.OnOpen);
         scene.Ui.With(hud, home.Shown(), difficulty, pause, result);
 
+        var (topScore, bottomScore) = (ScoreText(TableArt.TopColor, 1), ScoreText(TableArt.BottomColor, -1));
         Node[] debugLines = [.. Enumerable.Range(0, 3).Select(_ => new Node("Debug line"))];
         var drawer = new Drawer
         {
@@ -59,7 +63,7 @@ public static class AirHockeyScene
             new PlayerControls { _camera = scene.Camera, keyboardMallet = top },
             new EffectManager { effectTemplate = Spark },
             new CameraEffect { _camera = scene.Camera },
-            new ScoreManager { topPlayerScoreText = hud.topScoreText, bottomPlayerScoreText = hud.bottomScoreText },
+            new ScoreManager { topPlayerScoreText = topScore, bottomPlayerScoreText = bottomScore }.With(topScore, bottomScore),
             drawer.With(debugLines[0].And(drawer.botLine[0]), debugLines[1].And(drawer.botLine[1]), debugLines[2].And(drawer.predictLine)),
             board,
             walls[0],
@@ -72,6 +76,11 @@ public static class AirHockeyScene
             new GameManager());
         ball.Node.Hidden();
     }
+
+    /// <summary>A side's goals, painted on the table under the mallets and the puck.</summary>
+    static Label ScoreText(Color color, int ySign) =>
+        new Label("0") { FontSize = 1.2f, Color = color, Order = Layers.LINES }.Sized(1.6f, 1.4f)
+            .At(SCORE_PLACE.X, ySign * SCORE_PLACE.Y);
 
     static BoardController BuildBoard(Ball ball, Player top, Player bottom, out Node[] walls)
     {
@@ -126,7 +135,9 @@ public static class AirHockeyScene
         {
             var renderer = new SpriteRenderer(sprite) { Order = Layers.WALLS };
             neon.Add(renderer);
-            var edge = new Node("Edge").At(xSign * RINK.HalfWidth, ySign * (RINK.HalfHeight - RINK.CornerRadius))
+            // A little below the corner's end, so that their round ends do not glow twice as bright where they meet.
+            var top = RINK.HalfHeight - RINK.CornerRadius - TableArt.NEON_WIDTH / 2 / Sprite.ART_UNITS_PER_WORLD_UNIT;
+            var edge = new Node("Edge").At(xSign * RINK.HalfWidth, ySign * top)
                 .With(new Node("Neon").And(renderer).At(0, -sprite.Size.Y / 2));
             edge.Scale = new(1, ySign);
             yield return edge;
@@ -167,7 +178,7 @@ public static class AirHockeyScene
     {
         var (body, collider) = PuckBody();
         var sprite = new SpriteRenderer(TableArt.Puck(PUCK_RADIUS)) { Order = Layers.PUCK };
-        var trail = new TrailRenderer { Color = TableArt.PuckColor.WithAlpha(0.3f), Width = 1.4f * PUCK_RADIUS, Lifetime = 0.12f, Order = Layers.TRAIL };
+        var trail = new TrailRenderer { Color = TableArt.PuckColor.WithAlpha(0.25f), Width = 1.2f * PUCK_RADIUS, Lifetime = 0.08f, Order = Layers.TRAIL };
         var ball = new Ball { body = body, sprRender = sprite, circleCollider2D = collider, trail = trail, maxForceStrength = MAX_PUCK_SPEED, rink = RINK };
         return ball.Named("Puck").Tagged(Ball.TAG).And(body).And(collider).And(sprite).And(trail);
     }

@@ -71,7 +71,7 @@ public static class StackdropScene
     {
         var ring = new SpriteRenderer(PieceArt.HexagonRing) { Order = Layers.EFFECTS, Color = Color.Clear };
         var expand = new ExpandEffect { color = Palette.Gold, strength = 2.2f, duration = 0.45f };
-        var outline = Enumerable.Range(0, 6).Select(i => Vector2.FromAngle(60f * i) * (PieceArt.HEXAGON_RADIUS - 0.07f)).ToArray();
+        var outline = Enumerable.Range(0, 6).Select(i => Vector2.FromAngle(60f * i) * PieceArt.HEXAGON_BODY_RADIUS).ToArray();
         var hexagon = new Hexagon { body = new Body { AngularDrag = HEXAGON_ANGULAR_DRAG }, limitXRange = PLAY_HALF_WIDTH, expandEffect = expand };
         return hexagon.Named("Hexagon").And(new SpriteRenderer(PieceArt.Hexagon) { Order = Layers.HEXAGON }).And(hexagon.body)
             .And(new PolygonCollider(outline) { Friction = 0.8f }).With(ring.And(expand));

@@ -40,7 +40,7 @@ public static class VexoArrowScene
 
         var core = new Node("Core");
         var flash = new SpriteRenderer(ArrowArt.TargetFlash) { Order = Layers.FLASH };
-        var blast = flash.Node.Add(new BlastEffect { color = Palette.Pink.Lighter(0.5f), strength = 3.2f });
+        var blast = flash.Node.Add(new BlastEffect { color = Palette.Pink.Lighter(0.5f), strength = 2.4f });
         var target = new Target { core = core, blastEffect = blast }.At(TARGET_POSITION)
             .With(new SpriteRenderer(ArrowArt.Target) { Order = Layers.TARGET }, flash, core);
         var thrower = new Thrower().At(THROWER_POSITION).Hidden();

@@ -85,8 +85,9 @@ public sealed class RealWindow : IDisposable
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1", "mousemove", "1", "1"]);
 
     /// <summary>Through points of the logical screen, resting at each.</summary>
+    /// <summary>Through points of the logical screen, or a click where there is only one. The mouse then leaves too.</summary>
     public void Drag(params Vector2[] points) => Xdotool(
-        [.. MoveTo(points[0]), "mousedown", "1", .. points.SelectMany(point => (string[])[.. MoveTo(point), "sleep", "0.4"]), "mouseup", "1"]);
+        [.. MoveTo(points[0]), "mousedown", "1", .. points.SelectMany(point => (string[])[.. MoveTo(point), "sleep", "0.4"]), "mouseup", "1", "mousemove", "1", "1"]);
 
     public void Xdotool(params string[] arguments)
     {

@@ -9,9 +9,15 @@ public sealed class Tour : IDisposable
     /// <summary>The mean difference of a channel, out of 255, up to which two pictures of an area show the same thing.</summary>
     const double SAME = 3;
 
-    readonly TestApp twin = TestApp.Start();
+    /// <summary>In screen units: the side of the square around a clicked point that is expected to change.</summary>
+    const float CLICK_ANSWER_SIDE = 100;
 
-    public RealWindow Window { get; } = new();
+    const int SEED = 1;
+
+    readonly TestApp twin = TestApp.Start(seed: SEED);
+
+    /// <summary>On the twin's seed, so that both deal the same puzzles.</summary>
+    public RealWindow Window { get; } = new("--seed", $"{SEED}");
 
     public Tour Tap(params string[] names)
     {
@@ -41,6 +47,10 @@ public sealed class Tour : IDisposable
         twin.Release();
         return this;
     }
+
+    /// <summary>Clicks a point of the twin's world, and waits for the square around it, or around another point, to answer.</summary>
+    public Tour Click(Vector2 point, Vector2? answer = null) =>
+        Move(Rect.Around(Camera.Main.WorldToScreen(answer ?? point), new(CLICK_ANSWER_SIDE)), point);
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using Tools.AirHockeyGame;
 using static Tools.AirHockeyGame.AirHockeyPlayer;
 
 namespace AirHockey.Tests;
@@ -74,5 +75,28 @@ public class BotTests
         Assert.Contains(sideways, x => x < 0);
         Assert.Contains(sideways.Zip(sideways.Skip(1)), pair => pair.First < 0 != pair.Second < 0);
         Assert.All(predicted.Zip(taken), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.02f, $"{pair}"));
+    }
+
+    /// <summary>A short form of <c>./tool airhockey-duel</c>.</summary>
+    [Fact]
+    public void Hard_does_better_than_Easy_against_the_same_scripted_opponent()
+    {
+        const int MATCHES = 4;
+        var easy = Duel.Play(GameDifficulty.Easy, MATCHES);
+        var hard = Duel.Play(GameDifficulty.Hard, MATCHES);
+
+        Assert.True(hard.GoalsFor - hard.GoalsAgainst > easy.GoalsFor - easy.GoalsAgainst, $"Hard {hard}, Easy {easy}");
+    }
+
+    [Fact]
+    public void For_developers_the_table_shows_the_predicted_path_and_where_the_bot_heads()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "airhockey", IsDeveloper = true }).Tap("1 Player").Tap("Hard");
+
+        app.Shoot(new(2, 9)).Wait(0.5f);
+
+        var drawer = Drawer.Instance;
+        Assert.Equal(Predictor.Instance.SimulationSteps + 1, drawer.predictLine.Points.Count);
+        Assert.Equal(2, drawer.botLine[Top.Index].Points.Count);
     }
 }

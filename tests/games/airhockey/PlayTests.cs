@@ -155,4 +155,33 @@ public class PlayTests
         app.Restart(GameIndex.AirHockey).Tap("2 Players");
         Assert.Equal(2, PlayerData.GameCount);
     }
+
+    [Fact]
+    public void The_back_key_pauses_a_match_goes_on_from_the_pause_and_takes_a_result_home()
+    {
+        using var app = Begin(GameDifficulty.Medium);
+
+        app.PressKey(Key.Escape).AssertShows("Paused");
+        app.PressKey(Key.Escape);
+        Assert.False(app.Shows("Paused"));
+        Assert.Equal(1, Clock.Scale);
+
+        for (var i = 0; i < 5; i++)
+            app.LetIn(Player.LocateSide.Top).Wait(0.9f);
+        app.Wait(1).AssertShows("You win").PressKey(Key.Escape).WaitUntil(() => Scenes.Current.Name == "home");
+    }
+
+    [Fact]
+    public void A_difficulty_changed_on_the_result_is_the_next_match_s()
+    {
+        using var app = Begin(GameDifficulty.Hard);
+        for (var i = 0; i < 5; i++)
+            app.LetIn(Player.LocateSide.Bottom).Wait(0.9f);
+
+        app.Wait(1).AssertShows("You lose").Tap("Next difficulty").Tap("Rematch");
+
+        Assert.Equal((GameDifficulty.Easy, 0.5f), (Level.GameDifficulty, Top.Sensitive));
+        Assert.Equal("2 AirHockey_PlayerVersusEnvironment_Easy", app.Analytics.Where(line => (string?)line["event"] == "level_start")
+            .Select(line => $"{line["level"]} {line["level_mode"]}").Last());
+    }
 }

@@ -76,6 +76,35 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_result_that_falls_due_behind_the_pause_takes_its_place()
+    {
+        using var app = Begin(2, rule: 1, developer: true);
+        var piece = PieceOf(Piece.Team.Green, 0);
+        for (var six = 0; six < 10; six++)
+            app.ForceRoll(6).MovePiece(piece);
+
+        app.ForceRoll(2).Tap("Pause").Wait(2).AssertShows("Green wins").Tap("Play again");
+
+        Assert.False(app.CanTap("Continue"));
+        Assert.Equal(GameState.TurnStart, GameHolder.GameState);
+    }
+
+    [Fact]
+    public void A_game_left_for_a_new_mode_shows_no_result_over_the_choice()
+    {
+        using var app = Begin(2, rule: 1, developer: true);
+        var piece = PieceOf(Piece.Team.Green, 0);
+        for (var six = 0; six < 10; six++)
+            app.ForceRoll(6).MovePiece(piece);
+
+        app.ForceRoll(2).Tap("Pause").Tap("New game").Wait(2);
+
+        Assert.True(piece.IsFinishedRoute);
+        Assert.False(Holder.resultPanel.Node.IsActive);
+        app.AssertShows("2 Players");
+    }
+
+    [Fact]
     public void A_six_that_no_piece_can_use_rolls_again_for_the_same_seat()
     {
         using var app = Begin(2, developer: true);

@@ -52,6 +52,20 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_replay_comes_only_with_an_ad_that_was_watched_and_no_ad_covers_the_game()
+    {
+        using var app = TestApp.StartWithAds(GameIndex.VexoArrows, save: () => PlayerData.Level = 7).Tap("Continue");
+        Assert.Empty(app.ControlsUnderAds());
+
+        app.ThrowIntoAnother().Wait(1.2f).Tap("Replay").CloseAd().AssertShows("Missed!");
+        Assert.Equal(1, PlayerData.Level);
+
+        app.WaitForAds().Tap("Replay").FinishRewardedAd().AssertShows("Level 7");
+        Assert.Equal((7, Holder.MapSettings.arrows), (PlayerData.Level, Holder.Arrows));
+        Assert.Contains("Vexo_Replay_007", app.AnalyticsNames);
+    }
+
+    [Fact]
     public void A_level_ends_once_so_an_arrow_still_in_flight_after_a_loss_cannot_win_it()
     {
         using var app = Open(1);
@@ -180,6 +194,17 @@ public class PlayTests
         Assert.Equal(150, made.index);
         Assert.Equal(made.mapSettings.arrows, Holder.Arrows);
         Assert.NotEmpty(made.orbitSettings);
+    }
+
+    [Fact]
+    public void A_developer_can_jump_to_any_level_and_nobody_else_sees_the_control()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "vexoarrow", IsDeveloper = true }).Tap("Play");
+        app.Tap("Jump to level", settle: 0).Type("57").Tap("Jump").AssertShows("Level 57");
+        Assert.Equal(57, PlayerData.Level);
+
+        using var player = Open(1);
+        Assert.False(player.CanTap("Jump"));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public static class TableArt
     const float MARK_WIDTH = 7;
     const float CENTRE_CIRCLE = 150;
 
+    /// <summary>An edge is solid for this many parts in one more, then fades: over about the stretch where the sides meet.</summary>
+    const int EDGE_SOLID_SHARE = 13;
+
     public static readonly Color TopColor = Palette.Red;
     public static readonly Color BottomColor = Palette.Cyan;
     public static readonly Color PuckColor = Palette.Gold;
@@ -63,11 +66,17 @@ public static class TableArt
     /// <summary>Where a corner's art lies from the node that places it, which stands on the end's middle.</summary>
     public static Vector2 CornerOffset(Rink rink) => new((rink.GoalHalfWidth + rink.HalfWidth) / 2, -rink.CornerRadius / 2);
 
-    /// <summary>A side wall, drawn along its length; stretched, it reaches from the corner to just past the middle line.</summary>
+    /// <summary>
+    /// A side wall, drawn downward from its top. Stretched, it reaches from the corner to just past the middle line, and it fades
+    /// over that last stretch, where the other side's edge fades in.
+    /// </summary>
     public static Sprite Edge(Color color) => new(2 * NEON_WIDTH, EDGE_LENGTH, p =>
     {
         var line = Figure.Line(new Vector2(0, EDGE_LENGTH / 2), new Vector2(0, -EDGE_LENGTH / 2));
-        p.Neon(line, color, NEON_WIDTH).Stroke(line, CoreOf(color), NEON_WIDTH * 0.35f);
+        Brush Fading(Color shade) => Brush.Vertical([.. Enumerable.Repeat(shade, EDGE_SOLID_SHARE), shade.WithAlpha(0)]);
+        p.Glow(line.Stroked(NEON_WIDTH * 1.3f), Fading(color.WithAlpha(0.6f)), NEON_WIDTH * 0.9f)
+            .Stroke(line, Fading(color), NEON_WIDTH)
+            .Stroke(line, Fading(CoreOf(color)), NEON_WIDTH * 0.35f);
     })
     { Bleed = GLOW_BLEED };
 

@@ -43,7 +43,7 @@ public sealed class Ball : Component
     {
         Node.SetActive(true);
         StopAnimation();
-        (sprRender.Tint, sprRender.Color) = (Color.White, Color.White.WithAlpha(0));
+        (sprRender.Enabled, sprRender.Tint, sprRender.Color) = (true, Color.White, Color.White.WithAlpha(0));
         circleCollider2D.Enabled = false;
         trail.Clear();
         animation.Add(this.Scaled(APPEAR_SCALE).TweenScale(1, APPEAR_SECONDS));
@@ -54,7 +54,8 @@ public sealed class Ball : Component
     public void PlayGoalAnimation()
     {
         StopAnimation();
-        animation.Add(this.TweenScale(GOAL_SCALE, GOAL_SECONDS).Eased(Ease.OutFlash));
+        // Gone once it has faded, so that nothing draws it afresh at ten times its size.
+        animation.Add(this.TweenScale(GOAL_SCALE, GOAL_SECONDS).Eased(Ease.OutFlash).Then(() => sprRender.Enabled = false));
         animation.Add(sprRender.TweenAlpha(0, GOAL_SECONDS).Eased(Ease.OutFlash));
         animation.Add(sprRender.TweenValue(GOAL_FLASH, Color.White, GOAL_SECONDS, tint => sprRender.Tint = tint));
     }

@@ -30,11 +30,12 @@ public sealed class PlayerControls : Component
     protected override void Awake()
     {
         // Listeners left from an earlier visit of the scene go with these.
-        OnTouchBegan = delegate { };
-        OnTouchMoved = delegate { };
-        OnTouchEnded = delegate { };
+        DropListeners();
         _camera ??= Camera.Main;
     }
+
+    /// <summary>Nothing of the scene stays listening after it.</summary>
+    protected override void OnDestroy() => DropListeners();
 
     protected override void FixedUpdate() => Deliver();
 
@@ -91,6 +92,13 @@ public sealed class PlayerControls : Component
 
         keyboardFinger = area.Clamp(finger + direction.Direction * KEYBOARD_SPEED * Clock.STEP);
         OnTouchMoved(KEYBOARD_FINGER, keyboardFinger.Value);
+    }
+
+    static void DropListeners()
+    {
+        OnTouchBegan = delegate { };
+        OnTouchMoved = delegate { };
+        OnTouchEnded = delegate { };
     }
 
     static float Axis(Key negative, Key positive) => (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0);

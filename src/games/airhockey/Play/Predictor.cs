@@ -8,7 +8,7 @@ namespace AirHockey;
 /// </summary>
 public sealed class Predictor : Singleton<Predictor>
 {
-    public int simulationSteps = 60;
+    public int simulationSteps = 50;
 
     /// <summary>Seconds between predictions; in between, the bot reads the last one.</summary>
     public float predictGapDuration = 1 / 30f;

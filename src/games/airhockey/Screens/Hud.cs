@@ -1,17 +1,12 @@
 namespace AirHockey;
 
-/// <summary>What stands on the table during play: each side's goals by the middle line, the pause between them, and how two people play.</summary>
+/// <summary>What stands over the table during play: the pause by the middle line, and how two people play.</summary>
 public sealed class Hud : Component
 {
-    const float SCORE_X = 390;
-    const float SCORE_Y = 140;
     const float PAUSE_X = 92;
-    const float HOW_TO_Y = 330;
+    const float HOW_TO_Y = 200;
     const float HOW_TO_SECONDS = 4;
     const float FADE_SECONDS = 0.6f;
-
-    public readonly Label topScoreText = Theme.Text("0", TextSize.HUGE * 0.8f, color: TableArt.TopColor).Sized(160, 150);
-    public readonly Label bottomScoreText = Theme.Text("0", TextSize.HUGE * 0.8f, color: TableArt.BottomColor).Sized(160, 150);
 
     readonly Node howTo = new("How two play");
     readonly Action onPause;
@@ -19,10 +14,7 @@ public sealed class Hud : Component
     public Hud(Action onPause)
     {
         this.onPause = onPause;
-        (topScoreText.GlowColor, bottomScoreText.GlowColor) = (TableArt.TopColor.WithAlpha(0.6f), TableArt.BottomColor.WithAlpha(0.6f));
         this.Stretched().With(
-            topScoreText.At(SCORE_X, SCORE_Y),
-            bottomScoreText.At(SCORE_X, -SCORE_Y),
             Theme.IconButton(Icon.Pause, "Pause", onPause).OnBackKey().Pinned(Anchor.Right, PAUSE_X),
             howTo.Hidden().With(
                 Theme.Pill(Hint("W A S D, or a second finger", TableArt.TopColor), 620).At(0, HOW_TO_Y),

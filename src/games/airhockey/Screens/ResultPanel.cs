@@ -9,7 +9,6 @@ public sealed class ResultPanel : MatchPanel
     readonly Label topScoreText = Theme.Text("", TextSize.HUGE, color: TableArt.TopColor).Sized(200, 180);
     readonly Label bottomScoreText = Theme.Text("", TextSize.HUGE, color: TableArt.BottomColor).Sized(200, 180);
     readonly EndGameIcon endGameIcon = Theme.ResultIcon();
-    readonly ParticleSystem confetti = Theme.Confetti();
 
     public static ResultPanel Build(HomePanel home) => Theme.Dialog(new ResultPanel { homePanel = home }, result =>
     [
@@ -19,7 +18,6 @@ public sealed class ResultPanel : MatchPanel
         Theme.Labelled("Bot difficulty", result.difficlutySelectArea),
         Theme.MainButton("Rematch", result.OnNewGame, Icon.Refresh),
         Layout.Row(Theme.GAP, Theme.HalfButton("Mode", result.OnNewMode, Icon.AccountSwitch), Theme.HalfButton("Home", result.OnBackToHome, Icon.Home).OnBackKey()),
-        result.confetti.Node.Hidden(),
     ]);
 
     public void OnOpen(Player winner)
@@ -41,7 +39,6 @@ public sealed class ResultPanel : MatchPanel
         };
         (resultText.Text, endGameIcon.animationName) = (text, animation);
         (topScoreText.Text, bottomScoreText.Text) = ($"{ScoreManager.Instance.TopPlayerScore}", $"{ScoreManager.Instance.BottomPlayerScore}");
-        confetti.Node.SetActive(animation == "win");
         AudioManager.Instance.Play(sound);
         if (analytics is not null)
             FirebaseManager.Instance.LogEvent(analytics);
@@ -66,11 +63,5 @@ public sealed class ResultPanel : MatchPanel
         Level.EnableDynamicObjects = false;
         homePanel.OnOpen();
         MasterControl.Instance.ShowInterstitialAd();
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        confetti.Node.SetActive(false);
     }
 }

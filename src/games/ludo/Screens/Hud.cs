@@ -38,14 +38,20 @@ public sealed class Hud : Component
         return hud;
     }
 
+    // Runs every frame, so it walks the seats by index and sets only texts that are made once.
     protected override void LateUpdate()
     {
-        var current = Holder.players.FirstOrDefault(player => player.Joined && player.Team == Holder.CurrentTeam);
-        foreach (var player in Holder.players)
+        Player? current = null;
+        for (var seat = 0; seat < Holder.players.Count; seat++)
         {
-            player.Node.Opacity = player == current || GameHolder.GameState == GameState.TurnEnd && current is null ? 1 : WAITING_OPACITY;
+            var player = Holder.players[seat];
+            if (player.Joined && player.Team == Holder.CurrentTeam)
+                current = player;
             player.nameText.Text = NameOf(player);
         }
+
+        for (var seat = 0; seat < Holder.players.Count; seat++)
+            Holder.players[seat].Node.Opacity = Holder.players[seat] == current ? 1 : WAITING_OPACITY;
         ruleText.Text = Holder.Ruleset == 0 ? "Bring all four pieces home to win" : "The first piece home wins";
         if (current is not null)
             ShowStatus(current);

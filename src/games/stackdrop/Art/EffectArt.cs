@@ -10,11 +10,11 @@ public static class EffectArt
     public static IReadOnlyList<Func<Effect>> Templates { get; } =
     [
         () => Shards(count: 7, speed: (2, 5), size: (0.16f, 0.3f), lifetime: (0.45f, 0.7f)),
-        () => Flash(size: 0.9f, growth: 2.4f, lifetime: 0.3f),
+        () => Flash(size: 0.8f, growth: 2, lifetime: 0.28f),
         () => Shards(count: 12, speed: (3, 7), size: (0.2f, 0.36f), lifetime: (0.55f, 0.85f)),
-        () => Flash(size: 1.3f, growth: 3, lifetime: 0.4f),
-        () => Shards(count: 30, speed: (4, 11), size: (0.22f, 0.45f), lifetime: (0.7f, 1.1f)),
-        () => Flash(size: 2, growth: 3.6f, lifetime: 0.55f),
+        () => Flash(size: 1.1f, growth: 2.4f, lifetime: 0.36f),
+        () => Shards(count: 20, speed: (4, 11), size: (0.22f, 0.45f), lifetime: (0.7f, 1.1f)),
+        () => Flash(size: 1.6f, growth: 2.6f, lifetime: 0.5f),
     ];
 
     static Effect Shards(int count, (float, float) speed, (float, float) size, (float, float) lifetime) => Make(new ParticleSystem
@@ -31,7 +31,6 @@ public static class EffectArt
         Lifetime = lifetime,
         FadeStart = 0.45f,
         Order = Layers.EFFECTS,
-        IsAdditive = true,
     });
 
     static Effect Flash(float size, float growth, float lifetime) => Make(new ParticleSystem
@@ -43,7 +42,6 @@ public static class EffectArt
         Lifetime = (lifetime, lifetime),
         FadeStart = 0.1f,
         Order = Layers.EFFECTS,
-        IsAdditive = true,
     });
 
     static Effect Make(ParticleSystem particles) => new Effect { effect = particles }.And(particles);

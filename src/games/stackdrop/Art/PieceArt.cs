@@ -11,11 +11,17 @@ public static class PieceArt
 
     public const float HEXAGON_RADIUS = 0.85f * CELL;
 
+    /// <summary>Of its outline and collider; the rest of its radius is glow.</summary>
+    public const float HEXAGON_BODY_RADIUS = HEXAGON_RADIUS - 0.04f;
+
+    /// <summary>The height of the hexagon's picture: a level puts it 0.45 of that above the tower, which sets it down just on top.</summary>
+    public static readonly float HEXAGON_BOX_HEIGHT = (HEXAGON_BODY_RADIUS * MathF.Sqrt(3) / 2 + 0.004f) / 0.45f;
+
     const float ART_CELL = CELL * Sprite.ART_UNITS_PER_WORLD_UNIT;
     const float PICTURE_INSET = 5;
-    const float BORDER_INSET = 9;
+    const float BORDER_INSET = 10;
     const float ROUNDING = 16;
-    const float GLOW_BLEED = 30;
+    const float GLOW_BLEED = 18;
 
     public static readonly IReadOnlyList<Color> Blocks = [Palette.Cyan, Palette.Violet, Palette.Pink, Palette.Green, Palette.Blue, Palette.Orange, Color.Hex(0xE95BFF)];
 
@@ -34,20 +40,19 @@ public static class PieceArt
         .Fill(Figure.Star(5, 44, 22, rounding: 6), Brush.Vertical(Color.White, Palette.Gold.Lighter(0.4f))))
     { Bleed = 26 };
 
-    public static readonly Sprite Hexagon = new(2 * HEXAGON_RADIUS * 100, 2 * HEXAGON_RADIUS * 100, p =>
+    public static readonly Sprite Hexagon = new(2 * HEXAGON_RADIUS * 100, HEXAGON_BOX_HEIGHT * 100, p =>
     {
-        var radius = HEXAGON_RADIUS * 100;
-        var outer = Figure.Regular(6, radius - 6, rounding: 10);
-        p.Fill(outer, Palette.Gold.Darker(0.72f))
-            .Neon(Figure.Regular(6, radius - 10, rounding: 10), Palette.Gold, 11)
+        var (radius, outline) = (HEXAGON_RADIUS * 100, HEXAGON_BODY_RADIUS * 100);
+        p.Fill(Figure.Regular(6, outline, rounding: 6), Palette.Gold.Darker(0.72f))
+            .Neon(Figure.Regular(6, outline - 5, rounding: 8), Palette.Gold, 10)
             .Fill(Figure.Regular(6, radius * 0.62f, rounding: 8), Brush.Vertical(Palette.Gold.Lighter(0.55f), Palette.Gold, Palette.Orange.Lighter(0.2f)))
             .Stroke(Figure.Regular(6, radius * 0.62f - 4, rounding: 8), Color.White.WithAlpha(0.5f), 3);
     })
-    { Bleed = 30 };
+    { Bleed = 40 };
 
     /// <summary>White, for the ring that spreads from the hexagon when it lands.</summary>
-    public static readonly Sprite HexagonRing = new(2 * HEXAGON_RADIUS * 100, 2 * HEXAGON_RADIUS * 100, p =>
-        p.Neon(Figure.Regular(6, HEXAGON_RADIUS * 100 - 10, rounding: 10), Color.White, 8))
+    public static readonly Sprite HexagonRing = new(2 * HEXAGON_RADIUS * 100, HEXAGON_BOX_HEIGHT * 100, p =>
+        p.Neon(Figure.Regular(6, HEXAGON_BODY_RADIUS * 100 - 5, rounding: 8), Color.White, 8))
     { Bleed = 24 };
 
     /// <summary>The chequered landing strip, as wide as the floors.</summary>
@@ -70,7 +75,7 @@ public static class PieceArt
     public static IEnumerable<Vector2> CellCentres(Shape.Mask mask) => mask.Cells.Select(cell =>
         new Vector2(cell.X - (mask.size.X - 1) / 2f, (mask.size.Y - 1) / 2f - cell.Y) * CELL);
 
-    static Sprite Body(Shape.Mask shape) => OfShape(shape, GLOW_BLEED, p =>
+    static Sprite Body(Shape.Mask shape) => OfShape(shape, 2, p =>
     {
         var glass = Figure.RoundedPolygon(ROUNDING, Outline.Of(shape, ART_CELL, PICTURE_INSET));
         p.Fill(glass, Brush.Linear(Anchor.TopLeft, Anchor.BottomRight, Color.White, Color.White.WithAlpha(0.82f), Color.White.WithAlpha(0.7f)))
@@ -78,7 +83,7 @@ public static class PieceArt
     });
 
     static Sprite Border(Shape.Mask shape) => OfShape(shape, 4, p =>
-        p.Stroke(Figure.RoundedPolygon(ROUNDING - 4, Outline.Of(shape, ART_CELL, BORDER_INSET)), Color.White.WithAlpha(0.55f), 3));
+        p.Stroke(Figure.RoundedPolygon(ROUNDING - 4, Outline.Of(shape, ART_CELL, BORDER_INSET)), Color.White.WithAlpha(0.5f), 5));
 
     static Sprite Halo(Shape.Mask shape) => OfShape(shape, GLOW_BLEED, p =>
         p.Neon(Figure.RoundedPolygon(ROUNDING, Outline.Of(shape, ART_CELL, PICTURE_INSET + 2)), Color.White, 6));

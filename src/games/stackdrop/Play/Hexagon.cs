@@ -29,6 +29,9 @@ public sealed class Hexagon : Game2DObject
         (finished, touched) = (false, false);
         Node.SetActive(true);
         (body.Velocity, body.AngularVelocity, Node.Rotation) = (Vector2.Zero, 0, 0);
+
+        // It is set down just on top of the tower, and rests there as the tower does.
+        body.Sleep();
     }
 
     public void PlayDeadEffect(Vector2 position)

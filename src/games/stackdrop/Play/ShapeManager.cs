@@ -21,6 +21,9 @@ public sealed class ShapeManager : Singleton<ShapeManager>
         (shape.Body.Velocity, shape.Body.AngularVelocity) = (Vector2.Zero, 0);
         (shape.Node.Position, shape.Node.Rotation, shape.Node.Scale) = (position, 0, Vector2.One);
         shape.ShapeMask = mask;
+
+        // Built at rest, a tower stands as it was built until a piece goes.
+        shape.Body.Sleep();
         return shape;
     }
 

@@ -39,6 +39,17 @@ public sealed class LevelDataList
         return true;
     }
 
+    /// <summary>For an editor of the records: a floor left at 0 columns gets the floor width, and one left at 0 rows gets 3.</summary>
+    public void OnValidate()
+    {
+        const int DEFAULT_ROWS = 3;
+        foreach (var level in levelDatas)
+        {
+            level.floorSizes = level.floorSizes.ConvertAll(size =>
+                new Vector2Int(size.X == 0 ? LevelData.FLOOR_WIDTH : size.X, size.Y == 0 ? DEFAULT_ROWS : size.Y));
+        }
+    }
+
     /// <summary>Null, with the reason, when the text holds no level or a level that can't be built.</summary>
     public static List<LevelData>? Parse(string text, out string error)
     {

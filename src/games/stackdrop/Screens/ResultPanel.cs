@@ -49,8 +49,8 @@ public sealed class ResultPanel : Panel
     {
         Label Figure(Color? color = null) => Theme.Text("", TextSize.DISPLAY, color: color);
         var (score1, best1, score2, best2) = (Figure(), Figure(Palette.Gold), Figure(), Figure(Palette.Gold));
-        var scoring = new Label("") { FontSize = 64, Color = Palette.Text, GlowColor = Palette.Gold.WithAlpha(0.6f) }.Sized(240, 84);
-        var x2 = new Label("x2") { FontSize = 56, Color = Palette.Well }.Sized(110, 76);
+        var scoring = new Label("") { FontSize = 48, Color = Palette.Text, GlowColor = Palette.Gold.WithAlpha(0.6f) }.Sized(130, 64);
+        var x2 = new Label("x2") { FontSize = 40, Color = Palette.Well }.Sized(84, 52);
         var praise = Theme.Title("");
         var progress = Theme.Text("", TextSize.HEADING);
         var glow = new Image(ThemeArt.SoftDot).Sized(900, 420).Untouchable();
@@ -61,7 +61,8 @@ public sealed class ResultPanel : Panel
             new Node("Praise").Sized(Theme.CONTENT_WIDTH, 110).With(glow, praise),
             Theme.Pill(progress, 300, new Image(ThemeArt.Star)),
             Layout.Row(Theme.GAP,
-                Theme.Stat(score1, Theme.Caption("Stars")).With(scoring.Pinned(Anchor.TopRight, -20, -40), new Image(ThemeArt.Plate(Palette.Gold, 30)).Sized(110, 70).With(x2).Pinned(Anchor.TopLeft, -20, -30)),
+                Theme.Stat(score1, Theme.Caption("Stars")).With(
+                    scoring.Pinned(Anchor.TopRight, 10, 8), new Image(ThemeArt.Plate(Palette.Gold, 22)).Sized(84, 52).With(x2).Pinned(Anchor.TopLeft, 16, 16)),
                 Theme.Stat(best1, Theme.Caption("Best"))),
             Theme.MainButton("Next level", () => self!.OnNextLevel(), Icon.Play),
             Layout.Row(Theme.GAP, homeButton, replayButton)).Named("Win");

@@ -16,12 +16,9 @@ public sealed partial class LevelHolder
         AudioManager.Instance.Play("TapButton");
         if (!CommandManager.Instance.AbleToUndo)
             return;
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
+        RewardedReplay.Offer(this, () =>
         {
-            if (!isRewarded || !IsAlive)
-                return;
             AudioManager.Instance.Play("FlowCut");
-            FirebaseManager.Instance.LogReward();
             CommandManager.Instance.Undo();
         });
     }
@@ -36,7 +33,7 @@ public sealed partial class LevelHolder
             ShowHintWhenHaveTilesOnQueue();
             return;
         }
-        AfterReward(() =>
+        RewardedReplay.Offer(this, () =>
         {
             AudioManager.Instance.Play("Hint");
             ShowHintWhenNoTileOnQueue();
@@ -60,7 +57,7 @@ public sealed partial class LevelHolder
             Log.Info("Not enough slot left. The game is just over!");
             return;
         }
-        AfterReward(() =>
+        RewardedReplay.Offer(this, () =>
         {
             AudioManager.Instance.Play("Hint");
             AddToQueueTheShallowestTiles(chosen[0].Index, queueBar.ConsecutiveLimit - chosen.Count);
@@ -143,15 +140,8 @@ public sealed partial class LevelHolder
         for (var undos = Math.Min(CommandManager.Instance.CommandCount, CONTINUE_UNDOS); undos > 0; undos--)
             CommandManager.Instance.Undo();
         ShuffleTiles();
+        ResumeRound();
         PlayerControls.EnableControls = true;
         InGameUI.Instance.Interactable = true;
     }
-
-    void AfterReward(Action reward) => MasterControl.Instance.ShowRewardedAd(isRewarded =>
-    {
-        if (!isRewarded || !IsAlive)
-            return;
-        FirebaseManager.Instance.LogReward();
-        reward();
-    });
 }

@@ -17,6 +17,8 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>, ICommandable
 
     const float RESULT_DELAY = 1;
 
+    readonly RoundEnd roundEnd = new() { delay = RESULT_DELAY };
+
     public required Func<Layer> layerTemplate;
     public required QueueBar queueBar;
     public required ResultPanel resultPanel;
@@ -30,7 +32,6 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>, ICommandable
     List<LevelData.FormalLayer> layersData = [];
     int uniqueTiles;
     ObjectPool<Layer>? layerPool;
-    Routine? pendingResult;
 
     /// <summary>The factor of a tile's first scale while it is on the bar.</summary>
     public float TileScaleOnQueue { get; private set; } = 1;
@@ -41,12 +42,15 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>, ICommandable
     public ObjectPool<Layer>? LayerPool => layerPool;
 
     /// <summary>From the end of a level until its result panel opens.</summary>
-    public bool IsResultPending => pendingResult?.IsRunning == true;
+    public bool IsResultPending => roundEnd.IsPending;
+
+    public LevelHolder() => this.And(roundEnd);
 
     public void BuildLevel(LevelData levelData)
     {
         // Whatever the level before still had under way ends here.
-        (pendingResult, pendingRedeal) = (Stopped(pendingResult), Stopped(pendingRedeal));
+        roundEnd.Begin();
+        pendingRedeal?.Stop();
         InGameUI.Instance.Interactable = true;
         queueBar.ClearTiles();
         CommandManager.Instance.Clear();
@@ -139,9 +143,10 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>, ICommandable
             OnShowResult(ResultPanel.ResultType.Win);
     }
 
+    /// <summary>Only the first end of a level counts; its result opens a second later, unless another level is built by then.</summary>
     public void OnShowResult(ResultPanel.ResultType type)
     {
-        if (IsResultPending)
+        if (!roundEnd.TryEnd((int)type, result => resultPanel.OnOpen((ResultPanel.ResultType)result)))
             return;
 
         PlayerControls.EnableControls = false;
@@ -152,8 +157,10 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>, ICommandable
             levels.LevelIndex++;
             levels.UnlockLevel = Math.Max(levels.UnlockLevel, levels.LevelIndex);
         }
-        pendingResult = this.Wait(RESULT_DELAY, () => resultPanel.OnOpen(type));
     }
+
+    /// <summary>After a loss, the level is in play again.</summary>
+    public void ResumeRound() => roundEnd.Begin();
 
     protected override void OnInitialization()
     {
@@ -168,10 +175,4 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>, ICommandable
     }
 
     static int DepthKey(Tile tile) => tile.Interactable ? 0 : tile.Depth;
-
-    static Routine? Stopped(Routine? routine)
-    {
-        routine?.Stop();
-        return null;
-    }
 }

@@ -30,7 +30,7 @@ public sealed class LevelManager : Singleton<LevelManager>, ILevelManagable
     /// <summary>The furthest level that may be played; a stored value below 1 counts as absent.</summary>
     public int UnlockLevel
     {
-        get => PlayerData.LoadInt(PlayerData.DataName.UnlockLevel, 1) is >= 1 and var level ? level : 1;
+        get => LevelNumber.Read(PlayerData.prefix + PlayerData.DataName.UnlockLevel);
         set => PlayerData.SaveInt(PlayerData.DataName.UnlockLevel, value);
     }
 

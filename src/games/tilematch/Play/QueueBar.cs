@@ -1,4 +1,3 @@
-using BaseSource;
 using Korvane.Common;
 using Korvane.System.General;
 
@@ -178,11 +177,8 @@ public sealed class QueueBar : Singleton<QueueBar>, ICommandable
             capacity = maxCapacity - 1;
             return;
         }
-        MasterControl.Instance.ShowRewardedAd(isRewarded =>
+        RewardedReplay.Offer(this, () =>
         {
-            if (!isRewarded || !IsAlive)
-                return;
-            FirebaseManager.Instance.LogReward();
             addSlotButton.Node.SetActive(false);
             capacity = maxCapacity;
             EffectManager.Instance.PlaySplashEffect(addSlotButton.Node.Position);

@@ -9,8 +9,13 @@ public sealed class LevelDataList
 
     public List<LevelData> list = [];
 
-    /// <summary>The shipped list; a missing or unreadable asset stops the start with one clear line.</summary>
-    public static LevelDataList Shipped() => FromJson(Resources.Text(RESOURCE))
+    static LevelDataList? shipped;
+
+    /// <summary>
+    /// The shipped list, read once and shared by every visit, which must not change it. A missing or unreadable asset stops
+    /// the start with one clear line.
+    /// </summary>
+    public static LevelDataList Shipped() => shipped ??= FromJson(Resources.Text(RESOURCE))
         ?? throw new StartupException($"The asset Resources/{RESOURCE} holds no level that can be dealt.");
 
     /// <summary>Null for a text that holds no list, or a level that cannot be dealt.</summary>

@@ -6,6 +6,9 @@ namespace TileMatch;
 /// <summary>The game's front page: every level, on pages of twenty, with the furthest one open.</summary>
 public sealed class LevelSelectPanel : Panel
 {
+    /// <summary>The developer's field for a level number stands between the title and the levels.</summary>
+    const float DEVELOPER_ROW_TOP = 196;
+
     public required LevelSelector levelSelector;
 
     public static LevelSelectPanel Build(LevelManager levels)
@@ -22,7 +25,7 @@ public sealed class LevelSelectPanel : Panel
             .. Theme.ForDevelopers(
                 Theme.IconButton(Icon.LockOpenVariant, "Unlock all", page.OnUnlockAllLevel, Palette.Violet).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
                 Layout.Row(Theme.GAP, input, Theme.Button("Go", levels.OnLoadLevelByInputField, width: 200, color: Palette.Violet))
-                    .Pinned(Anchor.Bottom, y: Theme.BANNER_HEIGHT + 40)),
+                    .Pinned(Anchor.Top, y: DEVELOPER_ROW_TOP)),
         ]);
         selector.OnLoadLevel = panel.OnEnterGame;
         return panel;

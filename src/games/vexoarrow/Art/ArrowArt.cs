@@ -30,10 +30,11 @@ public static class ArrowArt
     })
     { Bleed = 40 };
 
-    /// <summary>The flash of the target at a win, drawn over it and grown.</summary>
+    /// <summary>The flash of the target at a win, drawn over it and grown. Without a blur, since it is painted anew as it grows.</summary>
     public static readonly Sprite TargetFlash = new(2 * 200, 2 * 200, p => p
-        .Neon(Figure.Circle(RING_RADIUS * UNITS - 7), Color.White, 15))
-    { Bleed = 30 };
+        .Stroke(Figure.Circle(RING_RADIUS * UNITS - 7), Color.White.WithAlpha(0.3f), 34)
+        .Stroke(Figure.Circle(RING_RADIUS * UNITS - 7), Color.White, 13))
+    { Bleed = 20 };
 
     public static readonly Sprite Spark = new(60, 16, p => p.Fill(Figure.Box(60, 16, 8), Brush.Horizontal(Color.White.WithAlpha(0), Color.White)))
     { Bleed = 2 };

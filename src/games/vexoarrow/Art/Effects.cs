@@ -35,9 +35,9 @@ public static class Effects
     {
         Sprites = [ArrowArt.Spark, ThemeArt.Sparkle, ThemeArt.SoftDot],
         Colors = [Palette.Pink, Palette.Cyan, Palette.Gold, Color.White, Palette.Violet],
-        Burst = 64,
+        Burst = 48,
         Area = new(2.4f),
-        Speed = (5, 15),
+        Speed = (9, 24),
         Drag = 2.5f,
         Gravity = new(0, -5),
         Size = (0.35f, 0.8f),

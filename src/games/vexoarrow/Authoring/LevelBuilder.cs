@@ -117,14 +117,7 @@ public sealed class LevelBuilder : Component
     public void OnToggleMode()
     {
         var edit = modeToggle.Enable;
-        levelInput.inputField.Interactable = edit;
-        loadButton.Node.SetActive(edit);
-        saveButton.Node.SetActive(edit);
-        restartButton.Node.SetActive(!edit);
-        durationText.Node.SetActive(!edit);
-        mapBuilder.Enable = edit;
-        orbitBuilder.Enable = edit;
-
+        ShowControlsOf(edit);
         if (edit)
         {
             LevelHolder.Instance.DestroyLevel();
@@ -183,7 +176,7 @@ public sealed class LevelBuilder : Component
         }
 
         modeToggle.Enable = true;
-        OnToggleModeQuietly();
+        ShowControlsOf(edit: true);
         levelInput.Value = level;
         OnLoad();
         AudioManager.Instance.Play(Sounds.MUSIC);
@@ -191,11 +184,16 @@ public sealed class LevelBuilder : Component
 
     protected override void OnAppQuit() => Store();
 
-    void OnToggleModeQuietly()
+    /// <summary>The level can be picked, loaded and saved only while editing; the try has its restart and timer.</summary>
+    void ShowControlsOf(bool edit)
     {
-        levelInput.inputField.Interactable = true;
-        restartButton.Node.SetActive(false);
-        durationText.Node.SetActive(false);
+        levelInput.inputField.Interactable = edit;
+        loadButton.Node.SetActive(edit);
+        saveButton.Node.SetActive(edit);
+        restartButton.Node.SetActive(!edit);
+        durationText.Node.SetActive(!edit);
+        mapBuilder.Enable = edit;
+        orbitBuilder.Enable = edit;
     }
 
     void StartTimer()

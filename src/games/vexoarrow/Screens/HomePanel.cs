@@ -18,7 +18,7 @@ public sealed class HomePanel : Panel
     {
         (openType, direction) = (PanelAnimationType.None, PanelFloatDirection.Top);
         continueButton = Theme.MainButton("Continue", OnContinue, Icon.Play);
-        newGameButton = Theme.MainButton("New game", OnNewGame, Icon.Target);
+        newGameButton = Theme.MainButton("New game", OnNewGame, Icon.Restart);
         bestLevelTextHolder = Theme.Pill(bestLevelText, 400, Theme.Glyph(Icon.Crown, 52, Palette.Gold));
     }
 
@@ -36,8 +36,10 @@ public sealed class HomePanel : Panel
         continueButton.Node.SetActive(level > 1);
         levelCaption.Node.SetActive(level > 1);
         levelCaption.Text = $"You are on level {level}";
-        (newGameButton.Label.Text, bestLevel) = (level > 1 ? "New game" : "Play", PlayerData.BestLevel);
+        // With nothing to continue, starting is the main thing to do.
+        (newGameButton.Label.Text, newGameButton.Glyph.Sprite) = level > 1 ? ("New game", ThemeArt.Glyph(Icon.Restart)) : ("Play", ThemeArt.Glyph(Icon.Play));
         newGameButton.Recolor(level > 1 ? Palette.Button : Palette.MainButton);
+        bestLevel = PlayerData.BestLevel;
         bestLevelTextHolder.Node.SetActive(bestLevel > 0);
         bestLevelText.Text = $"Best level {bestLevel}";
     }

@@ -117,7 +117,8 @@ public class HeartPanel : Panel
 
     public static HeartPanel Build() => Theme.Dialog(new HeartPanel(), panel =>
     {
-        var countdown = HeartIcon.Build("Lives left");
+        // Here the counter only shows the time: a tap on it would open this very panel.
+        var countdown = HeartIcon.Build("Lives left").Untouchable();
         panel.normalObj = Layout.Column(Theme.GAP,
             Theme.Title("").Says(Loc.ID.Heart.OutOfLives),
             new Image(EconomyArt.Heart).Sized(220, 220),

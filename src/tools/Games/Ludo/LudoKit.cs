@@ -7,8 +7,8 @@ namespace Tools.LudoGame;
 /// <summary>Ludo in the gallery, the bench and the soak.</summary>
 public sealed class LudoKit : Kit
 {
-    /// <summary>The longest that a turn may keep a person waiting: a roll, a walk of six, the pause before the next.</summary>
-    const float TURN_PATIENCE = 6;
+    /// <summary>The longest that a game may stand still with no person to act: a roll, or the pause before the next turn.</summary>
+    const float TURN_PATIENCE = 2;
 
     /// <summary>The move being watched, and the cells that its rivals barred when it was first seen.</summary>
     Piece? mover;
@@ -120,14 +120,24 @@ public sealed class LudoKit : Kit
         CheckNoBlockadeIsPassed();
 
         // Not every time, or the soak would never fidget while a turn plays.
-        if (Clock.Frame % 4 == 0)
-            Check.That(app.TryWaitUntil(() => !IsTurnAwaited, TURN_PATIENCE), "the turn always moves on");
+        if (Clock.Frame % 4 == 0 && IsTurnAwaited && !app.TryWaitUntil(Progressed(), TURN_PATIENCE))
+            Check.That(false, $"the turn always moves on, but {Current.Team} stays in {GameHolder.GameState} after a {Current.diceResult}");
     }
 
     /// <summary>A game in which nothing is left for a person to do and no result is due, while time runs.</summary>
     static bool IsTurnAwaited =>
         Holder.IsAlive && Clock.Scale > 0 && !Holder.resultPanel.Node.IsActive && !Current.playerBase.HasWinGame
         && GameHolder.GameState is GameState.Rolling or GameState.Moving or GameState.TurnEnd;
+
+    /// <summary>Holds once a person may act, or the game has gone a step on: another state, seat or cell. A bot may play for long on sixes.</summary>
+    static Func<bool> Progressed()
+    {
+        var before = Snapshot();
+        return () => !IsTurnAwaited || Snapshot() != before;
+    }
+
+    static (GameState, Piece.Team, int) Snapshot() =>
+        (GameHolder.GameState, Holder.CurrentTeam, Holder.GetAllPieces().Aggregate(0, (hash, piece) => HashCode.Combine(hash, piece.CurrentCell)));
 
     /// <summary>Up to 57 cells from the start cell, so that a broken link cannot hold the check forever.</summary>
     static HashSet<Cell> RouteOf(Piece piece)

@@ -35,11 +35,16 @@ public static class LevelGenerator
     /// <summary>Every later level must be won in more than one trial deal, so that it is surely won in some.</summary>
     const float MIN_WIN_RATE = 2f / TRIAL_DEALS;
 
-    enum Stacking { Pyramid, Tower, Zigzag, Crown }
+    enum Stacking { Pyramid, Banded, Zigzag, Crown }
+
+    /// <summary>The share of all tiles that must be covered in part only, and show dimmed beside the tiles over them.</summary>
+    const float MIN_PEEKING = 0.15f;
+
+    static readonly Vector2[] QUARTERS = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f)];
 
     /// <summary>Most figures show their lower layers around the upper ones.</summary>
     static readonly Stacking[] STACKINGS =
-        [Stacking.Pyramid, Stacking.Pyramid, Stacking.Pyramid, Stacking.Zigzag, Stacking.Zigzag, Stacking.Crown, Stacking.Crown, Stacking.Tower];
+        [Stacking.Pyramid, Stacking.Pyramid, Stacking.Pyramid, Stacking.Zigzag, Stacking.Zigzag, Stacking.Crown, Stacking.Crown, Stacking.Banded];
 
     public static float Threshold => new LevelManager { levelDataList = new() }.DifficultyThreshold;
 
@@ -60,11 +65,10 @@ public static class LevelGenerator
     public static (LevelData Level, float WinRate) Generate(int level, HashSet<string> seen)
     {
         var random = new Random(level * 7919);
-        var icons = TargetIcons(level);
         for (var attempt = 0; ; attempt++)
         {
             // A level that keeps beating the simple player gets one icon fewer.
-            var (design, print) = Design(level, Math.Max(2, icons - attempt / 3), random, seen);
+            var (design, print) = Design(level, attempt / 3, random, seen);
             var winRate = SimplePlayer.WinRate(design, TRIAL_DEALS, Threshold, firstSeed: level * 1000);
             if (winRate >= (level > EASY_LEVELS ? MIN_WIN_RATE : EASY_WIN_RATE))
             {
@@ -81,8 +85,12 @@ public static class LevelGenerator
         return (int)(MIN_TILES + (MAX_TILES - 12 - MIN_TILES) * MathF.Pow(progress, 0.62f) * wave);
     }
 
-    public static int TargetIcons(int level) =>
-        Math.Min(LevelHolder.MaxTileIndex, (int)MathF.Round(3 + 24 * MathF.Pow((level - 1) / (float)(LEVELS - 1), 0.6f)));
+    /// <summary>Fewer triples of each icon make a level harder: two to an icon at first, little more than one at the end.</summary>
+    public static int TargetIcons(int level, int tiles)
+    {
+        var triplesPerIcon = 2 - 0.8f * (level - 1) / (LEVELS - 1);
+        return Math.Clamp((int)MathF.Round(tiles / QueueBar.CONSECUTIVE_LIMIT / triplesPerIcon), 2, LevelHolder.MaxTileIndex);
+    }
 
     /// <summary>A level's shape as text, the same for a figure and its upside-down twin.</summary>
     public static string Fingerprint(LevelData level)
@@ -93,7 +101,7 @@ public static class LevelGenerator
         return string.CompareOrdinal(Describe(false), Describe(true)) < 0 ? Describe(false) : Describe(true);
     }
 
-    static (LevelData, string) Design(int level, int icons, Random random, HashSet<string> seen)
+    static (LevelData, string) Design(int level, int fewerIcons, Random random, HashSet<string> seen)
     {
         var target = TargetTiles(level);
         (LevelData Level, string Print, int Miss)? closest = null;
@@ -101,7 +109,7 @@ public static class LevelGenerator
         {
             if (Candidate(level, random) is not { } layers)
                 continue;
-            var design = Record(layers, Math.Min(icons, layers.Sum(Count) / QueueBar.CONSECUTIVE_LIMIT));
+            var design = Record(layers, Math.Max(2, TargetIcons(level, layers.Sum(Count)) - fewerIcons));
             var print = Fingerprint(design);
             var miss = Math.Abs(design.TileCount - target);
             if (seen.Contains(print) || (closest is { } best && best.Miss <= miss))
@@ -117,14 +125,14 @@ public static class LevelGenerator
     static List<bool[,]>? Candidate(int level, Random random)
     {
         var progress = (level - 1) / (float)(LEVELS - 1);
-        var layerCount = Math.Clamp((int)MathF.Round(1 + 4.4f * MathF.Sqrt(progress) + (float)random.NextDouble() * 1.6f - 0.8f), 1, 6);
+        var layerCount = Math.Clamp((int)MathF.Round(1 + 4.4f * MathF.Pow(progress, 0.8f) + (float)random.NextDouble() * 1.6f - 0.8f), 1, 6);
         var width = random.Next(MIN_WIDTH, MAX_WIDTH + 1);
         var height = Math.Clamp(width + random.Next(-3, 4), 2, (int)(width * MAX_HEIGHT_PER_WIDTH));
         var stacking = STACKINGS[random.Next(STACKINGS.Length)];
         var (first, second) = (Figures.All[random.Next(Figures.All.Count)].Keeps, Figures.All[random.Next(Figures.All.Count)].Keeps);
 
-        // A tower of one shape would show nothing of its lower layers.
-        if (stacking == Stacking.Tower && first == second)
+        // Bands of one shape would be a plain pyramid.
+        if (stacking == Stacking.Banded && first == second)
             return null;
 
         List<bool[,]> layers = [];
@@ -133,9 +141,9 @@ public static class LevelGenerator
             var (shrink, shape) = stacking switch
             {
                 Stacking.Pyramid => (k, first),
-                Stacking.Tower => (0, k % 2 == 0 ? first : second),
+                Stacking.Banded => (k, k % 2 == 0 ? first : second),
                 Stacking.Zigzag => (k % 2, k % 2 == 0 ? first : second),
-                _ => (2 * k, k == 0 ? first : second),
+                _ => (k == 0 ? 0 : 2 * k - 1, k == 0 ? first : second),
             };
             var size = new Vector2Int(width - shrink, height - shrink);
             if (size.X < 1 || size.Y < 1)
@@ -145,7 +153,7 @@ public static class LevelGenerator
                 layers.Add(layer);
         }
 
-        return layers.Count > 0 && Fits(layers) && Crowned(layers, random) ? layers : null;
+        return layers.Count > 0 && Fits(layers) && ShowsItsLayers(layers) && Crowned(layers, random) ? layers : null;
     }
 
     /// <summary>Without empty columns and rows at both ends, which would only make the tiles smaller. The middle stays where it was.</summary>
@@ -165,6 +173,24 @@ public static class LevelGenerator
         foreach (var cell in trimmed.Size.Cells())
             trimmed.At(cell) = layer[cell.X + columns, cell.Y + rows];
         return trimmed;
+    }
+
+    /// <summary>
+    /// A figure reads as layers only when enough covered tiles still show beside the ones over them, dimmed. A tile shows when
+    /// some quarter of it lies under no higher tile.
+    /// </summary>
+    static bool ShowsItsLayers(List<bool[,]> layers)
+    {
+        if (layers.Count == 1)
+            return true;
+        List<(int Layer, Vector2Int Offset)> tiles = [.. layers.SelectMany((layer, index) =>
+            layer.Size.Cells().Where(cell => layer.At(cell)).Select(cell => (index, Overlap.HalfCellOffset(cell, layer.Size))))];
+        bool IsUnder(Vector2 point, int layer) => tiles.Any(over =>
+            over.Layer > layer && MathF.Abs(point.X - over.Offset.X) < 1 && MathF.Abs(point.Y - over.Offset.Y) < 1);
+        var peeking = tiles.Count(tile => tile.Layer < layers.Count - 1
+            && tiles.Any(over => over.Layer > tile.Layer && Overlap.BeOverlaped(tile.Offset, over.Offset))
+            && QUARTERS.Any(quarter => !IsUnder(tile.Offset + quarter, tile.Layer)));
+        return peeking >= MIN_PEEKING * tiles.Count;
     }
 
     static bool Fits(List<bool[,]> layers) =>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Desktop;
 using TileMatch;
 using Command = System.CommandLine.Command;
 
@@ -54,8 +55,8 @@ public sealed class TileMatchKit : Kit
         using (var app = TileMatchPlayer.Open(120))
         {
             gallery.Shot(app, "covered-tiles");
+            gallery.Strip(app.PickCarelessly(3).Tap("Hint", settle: 0), "hint", 1.2f);
             gallery.Shot(app.PickCarelessly(QueueBar.MAX_CAPACITY - 2).Wait(0.6f), "nearly-full");
-            gallery.Shot(app.Tap("Hint", settle: 0.2f), "hint");
             gallery.Shot(app.PickCarelessly(3).Wait(2), "lose");
             gallery.Shot(app.Tap("Continue"), "continued");
             gallery.Shot(app.Tap("Add slot").Wait(0.5f), "extra-slot");
@@ -64,6 +65,9 @@ public sealed class TileMatchKit : Kit
 
         using (var app = TileMatchPlayer.Open(1000))
             gallery.Shot(app, "last-level");
+
+        using (var app = TestApp.Start(new LaunchOptions { Scene = Name, IsDeveloper = true }))
+            gallery.Shot(app, "developer-levels");
     }
 
     public override void Measure(Bench bench) =>

@@ -10,6 +10,7 @@ public static class LevelCurriculum
 {
     public const int LEVELS = 100;
     const int SEEDS_PER_LEVEL = 1000;
+    const int GENERATED_CHECKS = 100;
 
     /// <summary>What a stretch of levels may draw from. Ranges include both ends.</summary>
     sealed record Stage(int First, (int, int) Stuck, (int, int) Thrown, (float, float) Speed, (int, int) Keyframes, bool Reverses, Ease[] Eases, int SpareSlots);
@@ -41,6 +42,21 @@ public static class LevelCurriculum
 
         AtomicFile.Write(Repository.Resource(LevelDataList.RESOURCE), list.ToJson());
         Console.WriteLine($"{LevelDataList.RESOURCE}: {list.levelDatas.Count} levels");
+        Console.WriteLine($"Levels drawn from the generator's ranges: {WinsOfGenerated(GENERATED_CHECKS)} of {GENERATED_CHECKS} won");
+    }
+
+    /// <summary>Plays levels from the game's own generator, as they come after the authored ones.</summary>
+    public static int WinsOfGenerated(int count)
+    {
+        var wins = 0;
+        for (var i = 1; i <= count; i++)
+        {
+            using var app = TestApp.Start(GameIndex.VexoArrows, seed: i).Tap("Play");
+            LevelHolder.Instance.BuildLevel(new LevelGenerator().GenerateLevelData(LEVELS + i));
+            wins += app.PlayLevel() == true ? 1 : 0;
+        }
+
+        return wins;
     }
 
     /// <summary>The first level from this number's seeds that is new and that the scripted player wins.</summary>

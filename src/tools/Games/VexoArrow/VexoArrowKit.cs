@@ -40,6 +40,9 @@ public sealed class VexoArrowKit : Kit
         }
     }
 
+    /// <summary>From the last throw to just before the result opens, 0.8 s after the win.</summary>
+    const float BLAST_SECONDS = 0.75f;
+
     /// <summary>The blast of the shipped level that fills its target most, from its last throw.</summary>
     public override void Measure(Bench bench)
     {
@@ -50,7 +53,7 @@ public sealed class VexoArrowKit : Kit
             while (LevelHolder.Instance.Arrows > 1 || LevelHolder.Instance.thrower.Waiting is null)
                 app.PlayThrow();
             return app;
-        }, app => app.ThrowSafely().Wait(1.2f));
+        }, app => app.ThrowSafely().Wait(BLAST_SECONDS));
     }
 
     /// <summary>Every shipped level, and levels drawn from the generator's ranges, won by the scripted player in the real scene.</summary>
