@@ -240,7 +240,11 @@ public class GameController : Component
     }
 
     /// <summary>The furthest level the player may play in a pack; a stored count below one counts as absent.</summary>
-    public static int UnlockedLevel(GameMode mode) => Math.Max(1, PlayerData.GetTotalUnlockedLevel(mode));
+    public static int UnlockedLevel(GameMode mode) =>
+        Math.Max(1, Instance is { IsAlive: true } flow ? flow.StoredUnlockedLevel(mode) : PlayerData.GetTotalUnlockedLevel(mode));
+
+    /// <summary>Where the running copy keeps a pack's progress; the dormant copy keeps it under its own pack names.</summary>
+    protected virtual int StoredUnlockedLevel(GameMode mode) => PlayerData.GetTotalUnlockedLevel(mode);
 
     int StarOf(int level) => PlayerData.GetLevelStats(level, currentMode) is [var digit, ..] && char.IsAsciiDigit(digit) ? digit - '0' : 0;
 
