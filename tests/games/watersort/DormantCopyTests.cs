@@ -30,6 +30,9 @@ public class DormantCopyTests
 
         Assert.Equal(2, Dormant.PrefInfo.GetTotalUnlockedLevel(Dormant.GameMode.Mode0));
         Assert.Equal(7, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+
+        // The chapters follow this copy's progress too.
+        app.Tap("Home").Tap("Chapters").AssertShows("Level 2").Tap("Play chapter").WaitUntil(() => Flow.currentLevel == 2 && Board is { IsRunning: true });
     }
 
     [Fact]

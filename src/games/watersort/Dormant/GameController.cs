@@ -95,6 +95,8 @@ public sealed class GameController : global::GameController
 
     protected override int CurrentSkin => PrefInfo.GetCurrentSkin(0);
 
+    protected override int StoredUnlockedLevel(BaseSource.GameMode mode) => PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode));
+
     protected override void LogLevelStart(int level) => MyDebug.Log($"SET UP GAME {level} {PrefInfo.Of(currentMode)}");
 
     protected override void StartMusic() { }

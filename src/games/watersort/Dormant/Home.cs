@@ -23,10 +23,12 @@ public sealed class Home : global::Home
             Layout.Row(Theme.GAP, counters).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
             Theme.Logo(GameIndex.WaterSort).At(0, 430),
             home.levelText.At(0, 40),
-            Theme.MainButton("Play", home.PlayNow, Icon.Play).At(0, -260),
+            Layout.Column(Theme.GAP,
+                Theme.MainButton("Play", home.PlayNow, Icon.Play),
+                Theme.Button("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)).At(0, -300),
             Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Skip(1).Select(mode =>
-                Theme.Button(global::Controller.MODE_NAMES[(int)mode], () => home.PlayChallenge(mode), width: 300, color: Palette.Violet))).At(0, -500),
-            Layout.Row(Theme.GAP, Theme.HalfButton("Shop", home.OnClickShop, Icon.Cart), Theme.HalfButton("Settings", home.OnClickSetting, Icon.Cog)).At(0, -700),
+                Theme.Button(global::Controller.MODE_NAMES[(int)mode], () => home.PlayChallenge(mode), width: 300, color: Palette.Violet))).At(0, -600),
+            Layout.Row(Theme.GAP, Theme.HalfButton("Shop", home.OnClickShop, Icon.Cart), Theme.HalfButton("Settings", home.OnClickSetting, Icon.Cog)).At(0, -780),
         ]);
     }
 

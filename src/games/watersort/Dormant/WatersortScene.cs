@@ -24,20 +24,21 @@ public static class WatersortScene
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var home = Home.Build(coins, hintCounter);
         var settings = SettingPanel.Build();
+        var chapters = global::SelectLevelPanel.Build();
         var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
         List<global::Panel> panels =
         [
-            hud, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, shop, settings, HintPanel.Build(new HintPanel()),
+            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, shop, settings, HintPanel.Build(new HintPanel()),
             RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()),
         ];
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
         var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
         var wallet = new CoinManager { coinPanels = [coins, shopCoins], hintPanels = [hintCounter] };
         scene.Ui.With(
-            home, hud,
+            home, hud, chapters,
             new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
-            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(1)),
+            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(2)),
             global::EconomyScreens.Rewards(wallet),
             home.loadingCover);
         foreach (var firework in fireworks.Concat(fireworks2))

@@ -13,6 +13,8 @@ public static class DormantPictures
         using (var app = StartDormant(() => Dormant.PrefInfo.SetTotalUnlockedLevel(5, Dormant.GameMode.Mode0), developer: true))
         {
             gallery.Shot(app, "dormant-home");
+            gallery.Shot(app.Tap("Chapters"), "dormant-chapters");
+            app.Tap("Back");
             gallery.Shot(app.Tap("Settings"), "dormant-settings");
             app.Tap("Close");
             gallery.Shot(app.Tap("Play").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true }).Wait(0.5f), "dormant-level-5");
