@@ -23,7 +23,11 @@ public class DormantCopyTests
     [Fact]
     public void A_level_is_played_to_its_result_and_each_copy_keeps_its_own_progress()
     {
-        using var app = OpenDormant(1, save: () => PlayerData.SetTotalUnlockedLevel(7, GameMode.WaterSort_Mode0));
+        using var app = OpenDormant(1, save: () =>
+        {
+            PlayerData.SetTotalUnlockedLevel(7, GameMode.WaterSort_Mode0);
+            PlayerData.SetHeart(0);
+        });
         Assert.Equal(1, Flow.currentLevel);
 
         app.Solve().WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen).AssertShows("Level 1 solved!");
@@ -31,7 +35,7 @@ public class DormantCopyTests
         Assert.Equal(2, Dormant.PrefInfo.GetTotalUnlockedLevel(Dormant.GameMode.Mode0));
         Assert.Equal(7, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
 
-        // The chapters follow this copy's progress too.
+        // The chapters follow this copy's progress too, and ask for no hearts.
         app.Tap("Home").Tap("Chapters").AssertShows("Level 2").Tap("Play chapter").WaitUntil(() => Flow.currentLevel == 2 && Board is { IsRunning: true });
     }
 

@@ -25,6 +25,9 @@ public static class WatersortScene
         var home = Home.Build(coins, hintCounter);
         var settings = SettingPanel.Build();
         var chapters = global::SelectLevelPanel.Build();
+
+        // This copy has no hearts.
+        chapters.HasHearts = () => true;
         var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
         List<global::Panel> panels =
