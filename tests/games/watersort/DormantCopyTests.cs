@@ -120,7 +120,11 @@ public class DormantCopyTests
         Assert.False(Dormant.PausePanel.Instance.Node.IsActive);
         Assert.Equal(1, Clock.Scale);
 
-        app.Solve().WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen).Wait(1.2f).PressKey(Key.Escape, 0.5f);
+        // The win screen's settings are the pause, whose ways out take the win screen away too.
+        app.Solve().WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen).Tap("Settings").Tap("Restart").WaitUntil(() => Board is { IsRunning: true });
+        Assert.False(Dormant.ResultPanel.Instance.IsOpen);
+
+        app.Wait(0.5f).Solve().WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen).Wait(1.2f).PressKey(Key.Escape, 0.5f);
         Assert.False(Dormant.ResultPanel.Instance.Node.IsActive);
         Assert.True(Dormant.Home.Instance.Node.IsActive);
     }

@@ -100,6 +100,7 @@ public sealed class PausePanel : Panel
 
     public void Retry()
     {
+        CloseEndScreens();
         GameController.Instance.Retry();
         Close();
         SoundManager.Instance.PlayClickSfx();
@@ -117,6 +118,7 @@ public sealed class PausePanel : Panel
         if (!Controller.Instance.canClickBtn)
             return;
         Close();
+        CloseEndScreens();
         Controller.Instance.ChangeCanClickBtn();
         GameController.Instance.Close();
         Controller.Instance.SetUpHome();
@@ -135,15 +137,26 @@ public sealed class PausePanel : Panel
         if (!Controller.Instance.canClickBtn)
             return;
         Close();
+        CloseEndScreens();
         Controller.Instance.ChangeCanClickBtn();
         Home.Instance.NewGame();
     }
 
     static void ReleaseBackKey() => BackButtonController.Instance?.SetBack();
 
+    /// <summary>Opened from the win or the reward screen, the pause takes it away when it leaves the level.</summary>
+    static void CloseEndScreens()
+    {
+        if (ResultPanel.Instance is { IsOpen: true } result)
+            result.Close();
+        if (TrialSkinPanel.Instance is { IsOpen: true } reward)
+            reward.Hide();
+    }
+
     void ApplyLevel(int level)
     {
         Close();
+        CloseEndScreens();
         GameController.Instance.SetUp(level, GameController.Instance.currentMode);
     }
 }
