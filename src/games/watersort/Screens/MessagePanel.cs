@@ -113,11 +113,13 @@ public sealed class QuitPanel : Panel
 }
 
 /// <summary>A notice that there is no connection.</summary>
-public sealed class UINoInternetPanel : Panel
+public class UINoInternetPanel : Panel
 {
     public static UINoInternetPanel instance { get; private set; } = null!;
 
-    public static UINoInternetPanel Build() => Theme.Dialog(new UINoInternetPanel(), panel =>
+    public static UINoInternetPanel Build() => Build(new UINoInternetPanel());
+
+    public static T Build<T>(T notice) where T : UINoInternetPanel => Theme.Dialog(notice, panel =>
     [
         Theme.Emblem(Icon.WifiOff, Palette.Orange),
         Theme.Title("No connection"),
@@ -141,13 +143,15 @@ public sealed class UINoInternetPanel : Panel
 }
 
 /// <summary>A pop-up for another of the maker's apps, with a button to its store page. Its link is a setting of the build.</summary>
-public sealed class AdInterPanel : Panel
+public class AdInterPanel : Panel
 {
     public string storeLink = "";
 
     public static AdInterPanel Instance { get; private set; } = null!;
 
-    public static AdInterPanel Build(string link) => Theme.Dialog(new AdInterPanel { storeLink = link }, panel =>
+    public static AdInterPanel Build(string link) => Build(new AdInterPanel { storeLink = link });
+
+    public static T Build<T>(T advert) where T : AdInterPanel => Theme.Dialog(advert, panel =>
     [
         Theme.Title("Try our other games"),
         Theme.MainButton("Open the store", panel.OpenURL),
