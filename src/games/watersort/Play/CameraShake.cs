@@ -33,7 +33,7 @@ public class CameraShake : Component
         return WIDE_SIZE;
     }
 
-    public void SetSize()
+    public virtual void SetSize()
     {
         cameraMain = Camera.Main;
         defaultSize = SizeFor(Screen.WIDTH / Screen.HEIGHT);

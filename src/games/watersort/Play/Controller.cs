@@ -41,6 +41,9 @@ public class Controller : Component
 
     public static Controller Instance { get; private set; } = null!;
 
+    /// <summary>Whether a tube full of one colour shows it in its glass; the dormant copy marks none.</summary>
+    public virtual bool MarksFullTubes => true;
+
     /// <summary>Where progress and the IQ score are kept; the dormant copy keeps them elsewhere.</summary>
     protected virtual bool IsFirstIQTest { get => Prefs.GetInt("IQTest") == 0; set => Prefs.SetInt("IQTest", value ? 0 : 1); }
 

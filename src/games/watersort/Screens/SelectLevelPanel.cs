@@ -101,7 +101,7 @@ public sealed class SelectLevelPanel : Panel
 
     public void OnClickPlayBtn()
     {
-        if (HeartManager.CurrentHearts <= 0)
+        if (!HasHearts())
         {
             OnNoHeart();
             return;
@@ -143,6 +143,9 @@ public sealed class SelectLevelPanel : Panel
         BackButtonController.Instance?.UnRegister(this);
         Deactive();
     }
+
+    /// <summary>Whether there is a heart to play with; a copy without hearts lets every play through.</summary>
+    public Func<bool> HasHearts { get; set; } = () => HeartManager.CurrentHearts > 0;
 
     /// <summary>What a play without hearts opens: the heart panel, where there is one.</summary>
     public Action OnNoHeart { get; set; } = () => HeartPanel.Instance.SetUp();

@@ -26,7 +26,9 @@ public class ShopPanel : Panel
 
     static List<ItemInShop> Items => Controller.Instance.waterData.listTubes;
 
-    public static ShopPanel Build(ISceneObject coins) => Theme.Page(new ShopPanel(), Palette.Cyan, shop =>
+    public static ShopPanel Build(ISceneObject coins) => Build(new ShopPanel(), coins);
+
+    public static T Build<T>(T skins, ISceneObject coins) where T : ShopPanel => Theme.Page(skins, Palette.Cyan, shop =>
     {
         shop.buttons = [.. TubeSkin.All.Select((_, i) => ShopBtn.Build(shop, CARD))];
         shop.priceText = Theme.Text("", 52, color: Palette.Well).Sized(300, 70);
@@ -121,7 +123,7 @@ public class ShopPanel : Panel
     }
 
     /// <summary>The free coins cost a rewarded ad.</summary>
-    public void WatchAds()
+    public virtual void WatchAds()
     {
         RewardedAd.Watch(OnReward);
     }
