@@ -11,15 +11,17 @@ public sealed class MessagePanel : Panel
         Theme.Emblem(Icon.InformationVariant, Palette.Cyan),
         panel.titleText,
         panel.messageText,
-        Theme.MainButton("OK", panel.Close),
+        Theme.MainButton("OK", panel.Close).Says(Loc.ID.Common.OkText),
     ]);
 
     public override void PostInit() => Instance = this;
 
-    public void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    /// <summary>Without a title, the language's word for a message stands there.</summary>
+    public void SetUp(string message, string? title = null, bool overrideBack = false)
     {
         Localization.GetEntry(messageText, "");
-        (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
+        (messageText.Text, this.overrideBack) = (message, overrideBack);
+        titleText.Shows(title ?? Words.Of(Loc.ID.Message.Title));
         Show();
         GameController.Instance.canTap = false;
     }
@@ -50,13 +52,13 @@ public sealed class RatePanel : Panel
     public static RatePanel Build()
     {
         var panel = new RatePanel();
-        panel.rateBtn = Theme.MainButton("Rate", panel.RateNow);
+        panel.rateBtn = Theme.MainButton("Rate", panel.RateNow).Says(Loc.ID.Rate.RateText);
         return Theme.Dialog(panel, p =>
         [
-            Theme.Title("Enjoying it?"),
+            Theme.Title("").Says(Loc.ID.Rate.EnjoyingIt),
             Layout.Row(16, p.starImgs.Select((star, i) => Theme.CustomButton($"Star {i + 1}", new(110, 110), null, () => p.SetStar(i), star))),
             p.rateBtn,
-            Theme.Button("Later", p.Later),
+            Theme.Button("Later", p.Later).Says(Loc.ID.Rate.Later),
         ]);
     }
 
@@ -95,9 +97,9 @@ public sealed class QuitPanel : Panel
 
     public static QuitPanel Build() => Theme.Dialog(new QuitPanel(), panel =>
     [
-        Theme.Title("Leave the game?"),
-        Theme.MainButton("Stay", panel.Close),
-        Theme.Button("Quit", panel.Quit),
+        Theme.Title("").Says(Loc.ID.Quit.QuitTitle),
+        Theme.MainButton("Stay", panel.Close).Says(Loc.ID.Quit.Stay),
+        Theme.Button("Quit", panel.Quit).Says(Loc.ID.Quit.QuitText),
     ]);
 
     public override void PostInit() => Instance = this;
@@ -117,9 +119,9 @@ public sealed class UINoInternetPanel : Panel
     public static UINoInternetPanel Build() => Theme.Dialog(new UINoInternetPanel(), panel =>
     [
         Theme.Emblem(Icon.WifiOff, Palette.Orange),
-        Theme.Title("No connection"),
-        Theme.Paragraph("Check your connection, then try again."),
-        Theme.MainButton("OK", panel.Close),
+        Theme.Title("").Says(Loc.ID.Message.NoConnectText),
+        Theme.Paragraph("").Says(Loc.ID.Message.CheckConnection),
+        Theme.MainButton("OK", panel.Close).Says(Loc.ID.Common.OkText),
     ]);
 
     public override void PostInit() => instance = this;
@@ -146,9 +148,9 @@ public sealed class AdInterPanel : Panel
 
     public static AdInterPanel Build(string link) => Theme.Dialog(new AdInterPanel { storeLink = link }, panel =>
     [
-        Theme.Title("Try our other games"),
-        Theme.MainButton("Open the store", panel.OpenURL),
-        Theme.Button("Close", panel.Close),
+        Theme.Title("").Says(Loc.ID.Promo.TryOtherGames),
+        Theme.MainButton("Open the store", panel.OpenURL).Says(Loc.ID.Promo.OpenStore),
+        Theme.Button("Close", panel.Close).Says(Loc.ID.Common.CloseText),
     ]);
 
     public override void PostInit() => Instance = this;
