@@ -94,6 +94,7 @@ public sealed class WaterSortKit : Kit
         }
 
         EconomyPictures.Photograph(gallery);
+        LevelPictures.Photograph(gallery);
     }
 
     public override void Measure(Bench bench)
