@@ -65,3 +65,28 @@ public sealed class HintPanel : global::HintPanel
         SoundManager.Instance.PlayClickSfx();
     }
 }
+
+/// <summary>The dormant copy's no-connection notice, which clicks as it goes.</summary>
+public sealed class UINoInternetPanel : global::UINoInternetPanel
+{
+    public override void Deactive()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        base.Deactive();
+    }
+}
+
+/// <summary>The dormant copy's advert for another app: closing it gives the music back the volume it had.</summary>
+public sealed class AdInterPanel : global::AdInterPanel
+{
+    /// <summary>The music's volume to return to; nothing in this copy sets it.</summary>
+    public float current;
+
+    public override void Close()
+    {
+        Clock.Scale = 1;
+        BaseSource.PlayerData.SetDate("TimeToShowAds", Clock.Now);
+        SoundManager.Instance.ChangeVolumn(current);
+        Hide();
+    }
+}

@@ -33,7 +33,8 @@ public static class WatersortScene
         List<global::Panel> panels =
         [
             hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, shop, settings, HintPanel.Build(new HintPanel()),
-            RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()),
+            RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()), global::UINoInternetPanel.Build(new UINoInternetPanel()),
+            global::AdInterPanel.Build(new AdInterPanel()),
         ];
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
         var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
