@@ -62,6 +62,19 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_daily_gift_is_claimed_from_its_home_into_the_shared_wallet()
+    {
+        using var app = StartDormant(() => PlayerData.SetHint(2));
+
+        app.Tap("Daily gift").Tap("Claim");
+
+        Assert.Equal(3, CoinManager.Instance.GetHint());
+        Assert.Equal(1, PlayerData.CurrentDailyIndex());
+        Assert.False(app.CanTap("x2 reward"));
+        app.Tap("Close").AssertShows("Play");
+    }
+
+    [Fact]
     public void Every_tool_is_free_even_where_the_live_copy_asks_for_an_ad()
     {
         using var app = TestApp.StartWithAds(Options(), save: () =>
