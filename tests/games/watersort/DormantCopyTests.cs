@@ -75,6 +75,21 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_weighted_wheel_spins_again_with_no_ad_and_pays_its_hints()
+    {
+        using var app = TestApp.StartWithAds(Options(), save: () => PlayerData.SetHint(0));
+        app.WaitUntil(() => Dormant.Home.Instance is { Node.IsActive: true });
+        Dormant.SpinPanelOld.Instance.SetUp();
+
+        app.Wait(0.3f).Tap("Free spin").WaitUntil(() => app.CanTap("Spin again"), timeout: 30);
+        var afterFree = CoinManager.Instance.GetHint();
+        Assert.InRange(afterFree, 1, 6);
+
+        app.Tap("Spin again").WaitUntil(() => CoinManager.Instance.GetHint() > afterFree && app.CanTap("Spin again"), timeout: 30);
+        Assert.Null(app.ShownAd);
+    }
+
+    [Fact]
     public void Every_tool_is_free_even_where_the_live_copy_asks_for_an_ad()
     {
         using var app = TestApp.StartWithAds(Options(), save: () =>
