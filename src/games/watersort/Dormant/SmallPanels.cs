@@ -90,3 +90,22 @@ public sealed class AdInterPanel : global::AdInterPanel
         Hide();
     }
 }
+
+/// <summary>The dormant copy's pop-up for a hint with none left. Nothing in the copy opens it, as its hints are free.</summary>
+public sealed class OverHintPanel : global::OverHintPanel
+{
+    public override void Deactive()
+    {
+        base.Deactive();
+        SoundManager.Instance.PlayClickSfx();
+    }
+
+    /// <summary>The level's hint, bought for nothing: kept as paid for, shown, and the pop-up closed.</summary>
+    public override void WatchAds()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        Prefs.SetInt($"Hint{GameController.Instance.currentLevel}", 1);
+        global::LevelManager.Instance.selectedLevelMap?.ShowHint();
+        Close();
+    }
+}
