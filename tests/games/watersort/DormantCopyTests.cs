@@ -169,8 +169,11 @@ public class DormantCopyTests
         app.Tap("Level").Type("9").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 9 && Board is { IsRunning: true });
         Assert.Equal(1, Clock.Scale);
 
-        app.Tap("Home").Tap("Settings").Tap("Vibration");
-        Assert.Equal(0, Prefs.GetInt(Dormant.Switches.VIBRATION, 1));
+        app.Tap("Home").Tap("Settings").Tap("Vibration").Tap("Low resolution");
+        Assert.Equal((0, 1), (Prefs.GetInt(Dormant.Switches.VIBRATION, 1), Prefs.GetInt("LowSettings")));
+        Assert.Equal(0.5f, Screen.Resolution);
+        app.Tap("Low resolution");
+        Assert.Equal(1, Screen.Resolution);
 
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
         Assert.False(Dormant.Home.Instance.Node.IsActive);
