@@ -57,11 +57,13 @@ public class HintPanel : Panel
 }
 
 /// <summary>The pop-up for a hint asked for with none left.</summary>
-public sealed class OverHintPanel : Panel
+public class OverHintPanel : Panel
 {
     public static OverHintPanel Instance { get; private set; } = null!;
 
-    public static OverHintPanel Build() => Theme.Dialog(new OverHintPanel(), panel =>
+    public static OverHintPanel Build() => Build(new OverHintPanel());
+
+    public static T Build<T>(T noHints) where T : OverHintPanel => Theme.Dialog(noHints, panel =>
     [
         Theme.Emblem(Icon.LightbulbOffOutline, Palette.Orange),
         Theme.Title("").Says(Loc.ID.Hint.NoHintsLeft),
@@ -89,5 +91,5 @@ public sealed class OverHintPanel : Panel
     public void DelayCanTap() => GameController.Instance.canTap = true;
 
     /// <summary>Offers nothing in this copy of the game.</summary>
-    public void WatchAds() { }
+    public virtual void WatchAds() { }
 }
