@@ -42,9 +42,9 @@ public sealed class MessagePanel : global::MessagePanel
 {
     public new static MessagePanel Instance => (MessagePanel)global::MessagePanel.Instance;
 
-    public override void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    public override void SetUp(string message, string? title = null, bool overrideBack = false)
     {
-        (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
+        (messageText.Text, titleText.Text, this.overrideBack) = (message, title ?? "MESSAGE", overrideBack);
         Show();
         GameController.Instance.canTap = false;
     }

@@ -11,10 +11,10 @@ public class HintPanel : Panel
     public static T Build<T>(T hint) where T : HintPanel => Theme.Dialog(hint, panel =>
     [
         Theme.Emblem(Icon.LightbulbOn, Palette.Gold),
-        Theme.Title("Hint"),
+        Theme.Title("").Says(Loc.ID.Hint.HintText),
         panel.messageText,
         panel.hintImg,
-        Theme.MainButton("Got it", panel.Close),
+        Theme.MainButton("Got it", panel.Close).Says(Loc.ID.Hint.GotIt),
     ]);
 
     public override void PostInit() => Instance = this;
@@ -66,9 +66,9 @@ public class OverHintPanel : Panel
     public static T Build<T>(T noHints) where T : OverHintPanel => Theme.Dialog(noHints, panel =>
     [
         Theme.Emblem(Icon.LightbulbOffOutline, Palette.Orange),
-        Theme.Title("No hints left"),
-        Theme.Paragraph("Hints come back as gifts and prizes. Until then, try the undo and the shuffle."),
-        Theme.MainButton("OK", panel.Close),
+        Theme.Title("").Says(Loc.ID.Hint.NoHintsLeft),
+        Theme.Paragraph("").Says(Loc.ID.Hint.NoHintsQuote),
+        Theme.MainButton("OK", panel.Close).Says(Loc.ID.Common.OkText),
     ]);
 
     public override void PostInit() => Instance = this;
