@@ -68,8 +68,6 @@ public sealed class ParticleSystem : SpriteGraphic
 
     public bool IsPlaying { get; private set; }
 
-    public int Count => particles.Count;
-
     /// <summary>Told when the last particle of a play has gone.</summary>
     public Action? Finished { get; set; }
 
