@@ -72,8 +72,6 @@ public abstract class LevelHomePanel<TNewGame> : Panel where TNewGame : StartOve
     {
         Clock.Scale = 1;
         AudioManager.Instance.Play("TapButton");
-        AudioManager.Instance.Stop(Music);
-        MasterControl.Instance.ShowInterstitialAd();
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
+        LeaveGame.ToHome(Music);
     }
 }
