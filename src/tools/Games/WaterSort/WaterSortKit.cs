@@ -98,6 +98,7 @@ public sealed class WaterSortKit : Kit
 
         EconomyPictures.Photograph(gallery);
         DormantPictures.Photograph(gallery);
+        LevelPictures.Photograph(gallery);
     }
 
     /// <summary>Every third round plays the dormant copy, which no player reaches.</summary>
