@@ -18,12 +18,16 @@ static class Synthesiser
 
     public static float EchoTail(Echo echo) => echo.Gain > 0 ? ECHO_REPEATS * echo.Delay : 0;
 
-    public static short[] Render(IEnumerable<Tone> tones, float seconds, Echo echo, float loudness)
+    /// <param name="until">Ends the work early, for a sound that is no longer wanted.</param>
+    public static short[] Render(IEnumerable<Tone> tones, float seconds, Echo echo, float loudness, CancellationToken until = default)
     {
         var mix = new float[Math.Max(1, (int)MathF.Ceiling(seconds * SAMPLE_RATE))];
         var noise = new Random(1);
         foreach (var tone in tones)
+        {
+            until.ThrowIfCancellationRequested();
             Add(mix, tone, noise);
+        }
 
         var sound = WithEcho(mix, echo);
         var gain = short.MaxValue * MathF.Min(loudness / Loudness(sound), MAX_PEAK / sound.Max(MathF.Abs));
