@@ -3,6 +3,15 @@ namespace Loc;
 /// <summary>The keys of the vocabularies, by group.</summary>
 public static class ID
 {
+    public static class Challenge
+    {
+        public const string ChallengesText = "/Challenge/ChallengesText";
+        public const string LockedText = "/Challenge/LockedText";
+        public const string NewText = "/Challenge/NewText";
+        public const string PackDone = "/Challenge/PackDone";
+        public const string PackDoneQuote = "/Challenge/PackDoneQuote";
+    }
+
     public static class Common
     {
         public const string AvailableNextUpdateText = "/Common/AvailableNextUpdateText";
@@ -12,7 +21,9 @@ public static class ID
         public const string ComingSoonText = "/Common/ComingSoonText";
         public const string CongratulationText = "/Common/CongratulationText";
         public const string CurrentLevel = "/Common/CurrentLevel";
+        public const string DayText = "/Common/DayText";
         public const string DoubleReward = "/Common/DoubleReward";
+        public const string FreeHeroText = "/Common/FreeHeroText";
         public const string FreeSpinIn = "/Common/FreeSpinIn";
         public const string FreeText = "/Common/FreeText";
         public const string GetMoreHint = "/Common/GetMoreHint";
@@ -52,6 +63,7 @@ public static class ID
         public const string DailyReward = "/Daily/DailyReward";
         public const string Day = "/Daily/Day";
         public const string GetReward = "/Daily/GetReward";
+        public const string NextGiftIn = "/Daily/NextGiftIn";
         public const string Quote = "/Daily/Quote";
         public const string X2Reward = "/Daily/X2Reward";
     }
@@ -69,6 +81,15 @@ public static class ID
         public const string KeepPlayingText = "/FinishMode/KeepPlayingText";
     }
 
+    public static class Heart
+    {
+        public const string FullLives = "/Heart/FullLives";
+        public const string Lives = "/Heart/Lives";
+        public const string NextLifeIn = "/Heart/NextLifeIn";
+        public const string NoLivesQuote = "/Heart/NoLivesQuote";
+        public const string OutOfLives = "/Heart/OutOfLives";
+    }
+
     public static class Hint
     {
         public const string Get10Hint = "/Hint/Get10Hint";
@@ -79,8 +100,10 @@ public static class ID
 
     public static class Home
     {
+        public const string Gift = "/Home/Gift";
         public const string NewLevelEveryWeek = "/Home/NewLevelEveryWeek";
         public const string NewLevelWillBeUpdated = "/Home/NewLevelWillBeUpdated";
+        public const string Skins = "/Home/Skins";
         public const string Spin = "/Home/Spin";
     }
 
@@ -104,6 +127,20 @@ public static class ID
         public const string Resume = "/Pause/Resume";
         public const string SelectLevel = "/Pause/SelectLevel";
         public const string Shop = "/Pause/Shop";
+    }
+
+    public static class Promo
+    {
+        public const string Open = "/Promo/Open";
+        public const string Quote = "/Promo/Quote";
+        public const string Title = "/Promo/Title";
+    }
+
+    public static class Quit
+    {
+        public const string QuitText = "/Quit/QuitText";
+        public const string QuitTitle = "/Quit/QuitTitle";
+        public const string Quote = "/Quit/Quote";
     }
 
     public static class Rate
@@ -131,6 +168,7 @@ public static class ID
         public const string Fanpage = "/Settings/Fanpage";
         public const string FeedBack = "/Settings/FeedBack";
         public const string LanguageText = "/Settings/LanguageText";
+        public const string LowResolution = "/Settings/LowResolution";
         public const string MusicText = "/Settings/MusicText";
         public const string RateUs = "/Settings/RateUs";
         public const string SettingsText = "/Settings/SettingsText";
@@ -142,8 +180,17 @@ public static class ID
 
     public static class Shop
     {
+        public const string Buy = "/Shop/Buy";
+        public const string CoinShop = "/Shop/CoinShop";
+        public const string Equipped = "/Shop/Equipped";
+        public const string FreeCoins = "/Shop/FreeCoins";
+        public const string FreeHint = "/Shop/FreeHint";
+        public const string NotEnoughCoin = "/Shop/NotEnoughCoin";
         public const string NotEnoughMoney = "/Shop/NotEnoughMoney";
+        public const string Oops = "/Shop/Oops";
+        public const string Skins = "/Shop/Skins";
         public const string Store = "/Shop/Store";
+        public const string Trial = "/Shop/Trial";
         public const string WatchAdsToEarn = "/Shop/WatchAdsToEarn";
     }
 
@@ -152,5 +199,6 @@ public static class ID
         public const string FortuneWheel = "/Spin/FortuneWheel";
         public const string FreeSpin = "/Spin/FreeSpin";
         public const string OneFreeSpin = "/Spin/OneFreeSpin";
+        public const string SpinAgain = "/Spin/SpinAgain";
     }
 }

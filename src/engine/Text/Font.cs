@@ -40,6 +40,16 @@ public sealed class Font
             return fonts.TryGetValue(name, out var font) ? font : fonts[name] = new(name);
     }
 
+    /// <summary>
+    /// How much of its own line height a line of this font takes: fonts whose lines are taller than the main font's, as
+    /// Arabic's are, for its stacked marks, are set on lines as tall as the main font's, so that a label fits them as well.
+    /// </summary>
+    public float LineScale => lineScale ??= MathF.Min(1, LineHeight(ExtraBold) / LineHeight(this));
+
+    float? lineScale;
+
+    static float LineHeight(Font font) => font.face.Value.Metrics is var metrics ? metrics.Descent - metrics.Ascent + metrics.Leading : 1;
+
     /// <summary>Whether this font or a fallback has the character.</summary>
     public bool CanShow(int codePoint) => Has(codePoint) || fallbacks.Value.Any(font => font.Has(codePoint));
 

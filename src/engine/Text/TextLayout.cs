@@ -34,7 +34,7 @@ sealed class TextLayout
         foreach (var span in spans)
         {
             var font = span.IsBold && request.Font == Font.Bold ? Font.ExtraBold : request.Font;
-            var style = new Style { FontFamily = font.Name, FontSize = EM * (span.Size / request.FontSize ?? 1) };
+            var style = new Style { FontFamily = font.Name, FontSize = EM * (span.Size / request.FontSize ?? 1), LineHeight = font.LineScale };
             styles[style] = span;
             block.AddText(span.Text, style);
         }

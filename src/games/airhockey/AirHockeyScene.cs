@@ -135,9 +135,8 @@ public static class AirHockeyScene
         {
             var renderer = new SpriteRenderer(sprite) { Order = Layers.WALLS };
             neon.Add(renderer);
-            // A little below the corner's end, so that their round ends do not glow twice as bright where they meet.
-            var top = RINK.HalfHeight - RINK.CornerRadius - TableArt.NEON_WIDTH / 2 / Sprite.ART_UNITS_PER_WORLD_UNIT;
-            var edge = new Node("Edge").At(xSign * RINK.HalfWidth, ySign * top)
+            // From the end of the corner's arc, fading in under the corner's tail.
+            var edge = new Node("Edge").At(xSign * RINK.HalfWidth, ySign * (RINK.HalfHeight - RINK.CornerRadius))
                 .With(new Node("Neon").And(renderer).At(0, -sprite.Size.Y / 2));
             edge.Scale = new(1, ySign);
             yield return edge;

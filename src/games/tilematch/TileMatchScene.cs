@@ -9,7 +9,7 @@ public static class TileMatchScene
     /// <summary>In screen units from the screen's middle: the room between the top bar and the queue bar, and the bar.</summary>
     const float BOARD_Y = 175;
     const float BAR_Y = -505;
-    const float SLOT = 108;
+    const float SLOT = TileArt.SLOT;
 
     public static void Build(Scene scene)
     {
@@ -27,7 +27,7 @@ public static class TileMatchScene
         var hud = BuildHud(pause, queueBar);
         scene.Ui.With(hud, levelSelect.Shown(), pause, result);
 
-        var rink = new SpriteRenderer(new Sprite(Screen.WIDTH, Screen.HEIGHT, _ => { })) { Enabled = false };
+        var rink = new SpriteRenderer(TileArt.Rink) { Enabled = false };
         scene.World.With(
             new GameManager(),
             new InputReceiver(),
@@ -45,7 +45,7 @@ public static class TileMatchScene
     {
         const int SLOTS = QueueBar.MAX_CAPACITY;
         var bound = new Node("Slots").Sized(SLOTS * SLOT, SLOT);
-        new Image(TileArt.Bar(SLOTS, SLOT)).AtNativeSize().Named("Queue bar").At(0, BAR_Y).With(bound).In(scene.Background);
+        new Image(TileArt.Bar).AtNativeSize().Named("Queue bar").At(0, BAR_Y).With(bound).In(scene.Background);
 
         QueueBar queueBar = null!;
         var addSlot = Theme.CustomButton("Add slot", new(SLOT - 14), TileArt.SlotButton, () =>

@@ -20,7 +20,8 @@ public static class WaterSortScene
         var hintCounter = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
         var hud = GameUI.Build(new GameUI { pausePanel = pause, resultPanel = result, resultPanelFail = fail }, Theme.Text("", 30));
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
-        var home = Home.Build(levels, coins, hintCounter);
+        var hearts = HeartIcon.Build();
+        var home = Home.Build(levels, hearts, coins, hintCounter);
         var chapters = SelectLevelPanel.Build();
         List<Panel> panels =
         [
@@ -30,10 +31,12 @@ public static class WaterSortScene
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
         var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
         var wallet = new CoinManager { coinPanels = [coins], hintPanels = [hintCounter, HintBadge(hud)] };
+        EconomyScreens.AddTo(scene, home, wallet, panels);
         scene.Ui.With(
             home, hud, chapters, levels, pause, result, comingSoon, fail,
             new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
-            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(3)));
+            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(3)),
+            EconomyScreens.Rewards(wallet));
         foreach (var firework in fireworks.Concat(fireworks2))
             firework.Node.SetActive(false);
 

@@ -106,6 +106,16 @@ public class PlayTests
     }
 
     [Fact]
+    public void The_points_of_a_praised_clear_never_show_in_a_game_started_since()
+    {
+        using var app = Continue([.. Enumerable.Range(0, 8).Select(row => row < 2 ? "-2222222" : EMPTY)], TALL_THREE, SINGLE, SINGLE);
+
+        app.Drop(0, new(0, 0)).Tap("Pause", settle: 0).Tap("New game", settle: 0).Wait(0.5f);
+
+        Assert.Empty(Scenes.Root.FindAll<EffectScoreText>());
+    }
+
+    [Fact]
     public void A_damaged_save_is_no_game_to_continue_but_the_best_score_stays()
     {
         using var app = TestApp.Start(GameIndex.BlockPuzzle, save: () =>

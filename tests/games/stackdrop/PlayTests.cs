@@ -137,6 +137,18 @@ public class PlayTests
     }
 
     [Fact]
+    public void The_back_key_takes_a_result_to_the_front_page_and_the_music_comes_back()
+    {
+        using var app = LostCarelessly(9);
+        app.WaitUntil(() => app.CanTap("Try again"), timeout: 4).PressKey(Key.Escape);
+
+        app.AssertShows("Best stars");
+        Assert.False(app.CanTap("Continue"));
+        Assert.Equal(Sounds.MUSIC, app.Sounds.Last(sound => sound == Sounds.MUSIC));
+        Assert.True(app.Sounds.LastIndexOf(Sounds.MUSIC) > app.Sounds.LastIndexOf("GameOver"));
+    }
+
+    [Fact]
     public void A_new_game_ends_all_that_the_level_before_had_waiting()
     {
         using var app = LostCarelessly(9);

@@ -130,5 +130,15 @@ public class PlayTests
     }
 
     [Fact]
+    public void The_developers_field_opens_a_typed_level_and_ignores_one_that_is_not_there()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "tilematch", IsDeveloper = true });
+
+        app.Tap("Level number").Type("1001").Tap("Go").AssertShows("Tile Match");
+        app.Tap("Unlock all").Tap("Level number").Type("637").Tap("Go").AssertShows("Level 637");
+        Assert.Equal(1000, LevelManager.Instance.UnlockLevel);
+    }
+
+    [Fact]
     public void A_restless_player_breaks_nothing() => Soak.PlayRound(new TileMatchKit(), seed: 1, seconds: 90);
 }

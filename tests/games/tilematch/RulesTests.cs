@@ -81,6 +81,25 @@ public class RulesTests
     }
 
     [Fact]
+    public void The_icon_importer_orders_the_pictures_by_their_numbers_and_stops_at_a_name_that_is_none()
+    {
+        Sprite[] pictures = [.. Enumerable.Range(0, 3).Select(_ => new Sprite(100, 100, _ => { }))];
+        (Resources.Sprites["Test/Icons/10"], Resources.Sprites["Test/Icons/2"], Resources.Sprites["Test/Icons/1"]) = (pictures[2], pictures[1], pictures[0]);
+        var icons = new SpriteData { tileIconFolder = "Test/Icons" };
+
+        icons.LoadTileIcons();
+        Assert.Equal(pictures, icons.tileIcons);
+
+        Resources.Sprites["Test/Icons/star"] = new(100, 100, _ => { });
+        icons.LoadTileIcons();
+        Assert.Equal(pictures, icons.tileIcons);
+        icons.tileIconFolder = "Test/None";
+        icons.LoadTileIcons();
+        Assert.Equal(pictures, icons.tileIcons);
+        Assert.Equal(LevelHolder.MaxTileIndex, SpriteData.Default.tileIcons.Distinct().Count());
+    }
+
+    [Fact]
     public void The_simple_player_wins_the_first_levels_and_more_than_one_trial_deal_of_every_hundredth()
     {
         var levels = LevelDataList.Shipped().list;

@@ -297,13 +297,13 @@ public class PlayTests
     }
 
     [Fact]
-    public void After_the_last_level_of_a_challenge_pack_a_random_level_of_the_main_pack_follows()
+    public void After_the_last_level_of_a_challenge_pack_the_main_pack_follows()
     {
         using var app = Open(60, GameMode.WaterSort_Mode3);
-        app.Solve().Wait(2.5f).Tap("Next").AssertShows("All done!").Tap("Play a random level").Wait(1);
+        app.Solve().Wait(2.5f).Tap("Next").AssertShows("Pack complete!").Tap("Play the main levels").Wait(1);
 
         Assert.Equal(GameMode.WaterSort_Mode0, GameController.Instance.currentMode);
-        Assert.InRange(GameController.Instance.currentLevel, 1, 273);
+        Assert.InRange(GameController.Instance.currentLevel, 1, 275);
     }
 
     [Fact]

@@ -93,24 +93,33 @@ public static class PlayerData
 
     public static void SetIQ(float iq) => Prefs.SetFloat("IQ", iq);
 
-    public static int GetTotalUnlockedLevel(GameMode mode) => Prefs.GetInt($"TotalUnlockedLevel_{mode}", 1);
+    /// <summary>Progress is keyed by the name of a mode's member, so that a mode enumeration of its own keeps its progress apart.</summary>
+    public static int GetTotalUnlockedLevel<TMode>(TMode mode)
+        where TMode : struct, Enum => Prefs.GetInt($"TotalUnlockedLevel_{mode}", 1);
 
-    public static void SetTotalUnlockedLevel(int total, GameMode mode) => Prefs.SetInt($"TotalUnlockedLevel_{mode}", total);
+    public static void SetTotalUnlockedLevel<TMode>(int total, TMode mode)
+        where TMode : struct, Enum => Prefs.SetInt($"TotalUnlockedLevel_{mode}", total);
 
-    public static int GetTotalStar(GameMode mode) => Prefs.GetInt($"TotalStar_{mode}");
+    public static int GetTotalStar<TMode>(TMode mode)
+        where TMode : struct, Enum => Prefs.GetInt($"TotalStar_{mode}");
 
-    public static void SetTotalStar(int totalStar, GameMode mode) => Prefs.SetInt($"TotalStar_{mode}", totalStar);
+    public static void SetTotalStar<TMode>(int totalStar, TMode mode)
+        where TMode : struct, Enum => Prefs.SetInt($"TotalStar_{mode}", totalStar);
 
     /// <summary>The star count followed by 1 for an unlocked level or 0 for a locked one.</summary>
-    public static string GetLevelStats(int level, GameMode mode) => Prefs.GetString($"Stats_{level}_{mode}", level == 1 ? "01" : "00");
+    public static string GetLevelStats<TMode>(int level, TMode mode)
+        where TMode : struct, Enum => Prefs.GetString($"Stats_{level}_{mode}", level == 1 ? "01" : "00");
 
-    public static void SetLevelStats(int level, GameMode mode, int totalStar, bool isUnlocked) =>
+    public static void SetLevelStats<TMode>(int level, TMode mode, int totalStar, bool isUnlocked)
+        where TMode : struct, Enum =>
         Prefs.SetString($"Stats_{level}_{mode}", $"{totalStar}{(isUnlocked ? 1 : 0)}");
 
-    public static int GetLevelStar(int level, GameMode mode) => Prefs.GetInt($"Star{level}_{mode}");
+    public static int GetLevelStar<TMode>(int level, TMode mode)
+        where TMode : struct, Enum => Prefs.GetInt($"Star{level}_{mode}");
 
     /// <summary>Only ever raises the count.</summary>
-    public static void SetLevelStar(int level, GameMode mode, int star)
+    public static void SetLevelStar<TMode>(int level, TMode mode, int star)
+        where TMode : struct, Enum
     {
         if (GetLevelStar(level, mode) < star)
             Prefs.SetInt($"Star{level}_{mode}", star);

@@ -12,7 +12,20 @@ public sealed class AudioManager : Service<AudioManager>
 
     public bool IS_SOUND_ON { get => Prefs.GetBool("EnableSound", true); set => Prefs.SetBool("EnableSound", value); }
 
-    public bool IS_MUSIC_ON { get => Prefs.GetBool("EnableMusic", true); set => Prefs.SetBool("EnableMusic", value); }
+    /// <summary>Switching it silences the music that is playing, or brings it back at its own volume.</summary>
+    public bool IS_MUSIC_ON
+    {
+        get => Prefs.GetBool("EnableMusic", true);
+        set
+        {
+            Prefs.SetBool("EnableMusic", value);
+            foreach (var audio in audios.Where(audio => audio.audioType == AudioType.Music))
+            {
+                audio.source?.KillTweens();
+                audio.source?.Volume = value ? audio.volume : 0;
+            }
+        }
+    }
 
     public static AudioLinker? GetAudioLinkerDirectlyFromResource() =>
         Resources.TryText(audioLinkerPath + ".json") is { } text ? Json.Read(text, AudioJson.Default.AudioLinker) : null;

@@ -10,11 +10,17 @@ public static class TableArt
 
     const float ART = Sprite.ART_UNITS_PER_WORLD_UNIT;
     const float GLOW_BLEED = 40;
+
+    /// <summary>Small, so that the puck's picture stays small when a goal blows it up to ten times its size.</summary>
+    const float PUCK_GLOW = 9;
     const float MARK_WIDTH = 7;
     const float CENTRE_CIRCLE = 150;
 
-    /// <summary>An edge is solid for this many parts in one more, then fades: over about the stretch where the sides meet.</summary>
-    const int EDGE_SOLID_SHARE = 13;
+    /// <summary>A corner is drawn in this many equal parts from top to bottom; the last, its tail, fades out.</summary>
+    const int CORNER_PARTS = 3;
+
+    /// <summary>An edge fades in over the first of this many parts of its length and out over the last.</summary>
+    const int EDGE_PARTS = 11;
 
     public static readonly Color TopColor = Palette.Red;
     public static readonly Color BottomColor = Palette.Cyan;
@@ -50,35 +56,42 @@ public static class TableArt
             .Fill(Figure.Circle(18), Marking);
     });
 
-    /// <summary>A right-hand corner of the top end: from the goal's post along the end and round to the side. Mirrored for the others.</summary>
+    /// <summary>
+    /// A right-hand corner of the top end: from the goal's post along the end, round to the side and a little way down it,
+    /// fading there as the side's edge fades in. Mirrored for the others.
+    /// </summary>
     public static Sprite Corner(Rink rink, Color color)
     {
         var (w, r, g) = (rink.HalfWidth * ART, rink.CornerRadius * ART, rink.GoalHalfWidth * ART);
-        var size = new Vector2(w - g, r);
+        var size = new Vector2(w - g, r + CornerTail(rink));
 
-        // The art's middle lies between the post and the side, half a corner below the end.
-        var origin = new Vector2(-(g + w) / 2, r / 2);
+        // The art's middle lies between the post and the side, halfway down to the tail's end.
+        var origin = new Vector2(-(g + w) / 2, size.Y / 2);
         var path = Figure.Svg(FormattableString.Invariant(
-            $"M{g + origin.X} {origin.Y} L{w - r + origin.X} {origin.Y} A{r} {r} 0 0 0 {w + origin.X} {origin.Y - r}"));
-        return new Sprite(size.X, size.Y, p => Neon(p, path, color)) { Bleed = GLOW_BLEED };
+            $"M{g + origin.X} {origin.Y} L{w - r + origin.X} {origin.Y} A{r} {r} 0 0 0 {w + origin.X} {origin.Y - r} L{w + origin.X} {-origin.Y}"));
+
+        // Solid for all but the last of these parts, which is the tail.
+        Brush Fading(Color shade) => Brush.Vertical([.. Enumerable.Repeat(shade, CORNER_PARTS - 1), shade.WithAlpha(0)]);
+        return new Sprite(size.X, size.Y, p => FadingNeon(p, path, color, Fading)) { Bleed = GLOW_BLEED };
     }
 
     /// <summary>Where a corner's art lies from the node that places it, which stands on the end's middle.</summary>
-    public static Vector2 CornerOffset(Rink rink) => new((rink.GoalHalfWidth + rink.HalfWidth) / 2, -rink.CornerRadius / 2);
+    public static Vector2 CornerOffset(Rink rink) =>
+        new((rink.GoalHalfWidth + rink.HalfWidth) / 2, -(rink.CornerRadius * ART + CornerTail(rink)) / 2 / ART);
 
     /// <summary>
-    /// A side wall, drawn downward from its top. Stretched, it reaches from the corner to just past the middle line, and it fades
-    /// over that last stretch, where the other side's edge fades in.
+    /// A side wall, drawn downward from its top. Stretched, it reaches from the end of the corner's arc to just past the
+    /// middle line. It fades in under the corner's tail and fades out past the middle, where the other side's edge fades in.
     /// </summary>
     public static Sprite Edge(Color color) => new(2 * NEON_WIDTH, EDGE_LENGTH, p =>
     {
         var line = Figure.Line(new Vector2(0, EDGE_LENGTH / 2), new Vector2(0, -EDGE_LENGTH / 2));
-        Brush Fading(Color shade) => Brush.Vertical([.. Enumerable.Repeat(shade, EDGE_SOLID_SHARE), shade.WithAlpha(0)]);
-        p.Glow(line.Stroked(NEON_WIDTH * 1.3f), Fading(color.WithAlpha(0.6f)), NEON_WIDTH * 0.9f)
-            .Stroke(line, Fading(color), NEON_WIDTH)
-            .Stroke(line, Fading(CoreOf(color)), NEON_WIDTH * 0.35f);
+        FadingNeon(p, line, color, shade => Brush.Vertical([shade.WithAlpha(0), .. Enumerable.Repeat(shade, EDGE_PARTS - 1), shade.WithAlpha(0)]));
     })
     { Bleed = GLOW_BLEED };
+
+    /// <summary>How far down the side a corner reaches past its arc, in art units: as far as an edge takes to fade in.</summary>
+    static float CornerTail(Rink rink) => rink.CornerRadius * ART / (CORNER_PARTS - 1);
 
     /// <summary>A mallet seen from above: a glowing rim round a raised knob.</summary>
     public static Sprite Mallet(float radius, Color color) => new(2 * radius * ART, 2 * radius * ART, p =>
@@ -97,20 +110,21 @@ public static class TableArt
     public static Sprite Puck(float radius) => new(2 * radius * ART, 2 * radius * ART, p =>
     {
         var r = radius * ART;
-        p.Glow(Figure.Circle(r), PuckColor.WithAlpha(0.5f), 14)
+        p.Glow(Figure.Circle(r), PuckColor.WithAlpha(0.5f), PUCK_GLOW)
             .Fill(Figure.Circle(r), Brush.Radial(PuckColor.Darker(0.5f), PuckColor.Darker(0.7f)))
             .Neon(Figure.Circle(r - NEON_WIDTH * 0.55f), PuckColor, NEON_WIDTH)
             .Stroke(Figure.Circle(r - NEON_WIDTH * 0.55f), CoreOf(PuckColor), NEON_WIDTH * 0.35f)
             .Fill(Figure.Circle(r * 0.28f), PuckColor.WithAlpha(0.7f));
     })
-    { Bleed = GLOW_BLEED };
+    { Bleed = 3 * PUCK_GLOW };
 
     /// <summary>A short streak of light, white to be tinted; it flies along its length.</summary>
     public static readonly Sprite Spark = new(60, 16, p => p
         .Fill(Figure.Oval(60, 10), Brush.Horizontal(Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0.6f))));
 
-    /// <summary>Never drawn: the part of the world that must be in view.</summary>
-    public static readonly Sprite View = new(Screen.WIDTH, Screen.HEIGHT, _ => { });
-
-    static void Neon(Painter p, Figure path, Color color) => p.Neon(path, color, NEON_WIDTH).Stroke(path, CoreOf(color), NEON_WIDTH * 0.35f);
+    /// <summary>A neon stroke whose glow, colour and core all fade as the brush made from each colour does.</summary>
+    static Painter FadingNeon(Painter p, Figure path, Color color, Func<Color, Brush> fading) => p
+        .Glow(path.Stroked(NEON_WIDTH * 1.3f), fading(color.WithAlpha(0.6f)), NEON_WIDTH * 0.9f)
+        .Stroke(path, fading(color), NEON_WIDTH)
+        .Stroke(path, fading(CoreOf(color)), NEON_WIDTH * 0.35f);
 }

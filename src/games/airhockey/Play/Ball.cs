@@ -15,6 +15,8 @@ public sealed class Ball : Component
     /// <summary>How far into a wall the puck may sink in a contact, as physics lets it, before it is set back.</summary>
     const float SINK = 0.05f;
 
+    const float INVISIBLE = 0.04f;
+
     public required Body body;
     public required SpriteRenderer sprRender;
     public required CircleCollider circleCollider2D;
@@ -54,9 +56,11 @@ public sealed class Ball : Component
     public void PlayGoalAnimation()
     {
         StopAnimation();
-        // Gone once it has faded, so that nothing draws it afresh at ten times its size.
-        animation.Add(this.TweenScale(GOAL_SCALE, GOAL_SECONDS).Eased(Ease.OutFlash).Then(() => sprRender.Enabled = false));
-        animation.Add(sprRender.TweenAlpha(0, GOAL_SECONDS).Eased(Ease.OutFlash));
+        animation.Add(this.TweenScale(GOAL_SCALE, GOAL_SECONDS).Eased(Ease.OutFlash));
+
+        // Not drawn once it can hardly be seen: large and over-bright, it is the dearest thing on the screen.
+        animation.Add(sprRender.TweenValue(1, 0, GOAL_SECONDS, alpha => (sprRender.Alpha, sprRender.Enabled) = (alpha, alpha > INVISIBLE))
+            .Eased(Ease.OutFlash));
         animation.Add(sprRender.TweenValue(GOAL_FLASH, Color.White, GOAL_SECONDS, tint => sprRender.Tint = tint));
     }
 

@@ -4,7 +4,8 @@ namespace AirHockey;
 public sealed class Hud : Component
 {
     const float PAUSE_X = 92;
-    const float HOW_TO_Y = 200;
+    /// <summary>Between where the mallets start and where the puck comes back after a goal.</summary>
+    const float HOW_TO_Y = 330;
     const float HOW_TO_SECONDS = 4;
     const float FADE_SECONDS = 0.6f;
 

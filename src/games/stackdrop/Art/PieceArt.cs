@@ -1,4 +1,9 @@
+using System.Collections.Concurrent;
+
 namespace Stackdrop;
+
+/// <summary>The three pictures of a piece, each tinted by its own renderer.</summary>
+public sealed record PiecePicture(Sprite Body, Sprite Border, Sprite Halo);
 
 /// <summary>The pictures of the pieces, the hexagon and the goal: neon glass on the night sky, white where the game tints them.</summary>
 public static class PieceArt
@@ -28,12 +33,7 @@ public static class PieceArt
     /// <summary>Paired with <see cref="Blocks"/>: lighter, so that the edge reads brighter than the glass.</summary>
     public static readonly IReadOnlyList<Color> Glows = [.. Blocks.Select(color => color.Lighter(0.25f))];
 
-    /// <summary>The glass of each base shape.</summary>
-    public static readonly IReadOnlyList<Sprite> Bodies = [.. ShapeCatalog.BaseShapes.Select(Body)];
-
-    public static readonly IReadOnlyList<Sprite> Borders = [.. ShapeCatalog.BaseShapes.Select(Border)];
-
-    public static readonly IReadOnlyList<Sprite> Halos = [.. ShapeCatalog.BaseShapes.Select(Halo)];
+    static readonly ConcurrentDictionary<string, PiecePicture> pictures = [];
 
     public static readonly Sprite StarMark = new(100, 100, p => p
         .Glow(Figure.Star(5, 46, 23, rounding: 6), Palette.Gold.WithAlpha(0.6f), 8)
@@ -70,6 +70,12 @@ public static class PieceArt
         }
     })
     { Bleed = 34 };
+
+    /// <summary>
+    /// The glass, rim and glow of a mask as it lies, turned and mirrored: a piece shows them upright, which the compositor copies
+    /// far faster than it resamples a turned picture.
+    /// </summary>
+    public static PiecePicture PictureOf(Shape.Mask mask) => pictures.GetOrAdd(mask.ToString(), _ => new(Body(mask), Border(mask), Halo(mask)));
 
     /// <summary>Where the mask's cells lie in the piece's own frame, y upward.</summary>
     public static IEnumerable<Vector2> CellCentres(Shape.Mask mask) => mask.Cells.Select(cell =>

@@ -28,7 +28,7 @@ public sealed class ExpandEffect : Component
     void Expand(Graphic graphic, Ease ease)
     {
         this.KillTweens();
-        (graphic.Color, Node.Scale) = (color, initScale);
+        (graphic.Color, Node.Scale) = (Effect.AtMostWhite(color), initScale);
         graphic.TweenAlpha(0, duration);
         this.TweenScale(initScale * strength, duration).Eased(ease);
     }

@@ -25,6 +25,9 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
 
     public required Body body;
     public required PolygonCollider polygonCollider2D;
+
+    /// <summary>The glass, on a node of its own that undoes the piece's turn and mirror, so that the picture stands upright.</summary>
+    public required SpriteRenderer sprite;
     public required SpriteRenderer glow;
     public required SpriteRenderer border;
     public required ExpandEffect expandEffect;
@@ -53,13 +56,18 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
             mask = value;
             Node.LocalRotation = -90 * value.rotated;
             Node.Scale = !value.flipped ? Vector2.One : value.rotated % 2 == 1 ? new(-1, 1) : new(1, -1);
+
+            // A single mirror and a turn change places as the turn's sign changes, so this undoes both.
+            (sprite.Node.LocalRotation, sprite.Node.Scale) = (value.flipped ? Node.LocalRotation : -Node.LocalRotation, Node.Scale);
+            var picture = PieceArt.PictureOf(value);
+            (sprite.Sprite, border.Sprite, glow.Sprite, expandEffect.Node.Get<SpriteRenderer>()!.Sprite) = (picture.Body, picture.Border, picture.Halo, picture.Halo);
         }
     }
 
     public Color BodyColor
     {
-        get => SprRenderer.Color;
-        set => SprRenderer.Color = value.WithAlpha(BODY_ALPHA);
+        get => sprite.Color;
+        set => sprite.Color = value.WithAlpha(BODY_ALPHA);
     }
 
     public Color GlowColor { get => glow.Color; set => glow.Color = value; }
@@ -84,8 +92,9 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
     public static Shape Build(int baseShape)
     {
         var mask = ShapeCatalog.BaseShapes[baseShape];
-        var (glow, border) = (new SpriteRenderer(PieceArt.Halos[baseShape]) { Order = Layers.PIECE_GLOW }, new SpriteRenderer(PieceArt.Borders[baseShape]) { Order = Layers.PIECE_BORDER });
-        var expand = new SpriteRenderer(PieceArt.Halos[baseShape]) { Order = Layers.EFFECTS, Color = Color.Clear };
+        var picture = PieceArt.PictureOf(mask);
+        var (glow, border) = (new SpriteRenderer(picture.Halo) { Order = Layers.PIECE_GLOW }, new SpriteRenderer(picture.Border) { Order = Layers.PIECE_BORDER });
+        var (body, expand) = (new SpriteRenderer(picture.Body) { Order = Layers.PIECE_BODY }, new SpriteRenderer(picture.Halo) { Order = Layers.EFFECTS, Color = Color.Clear });
         Vector2[] pointers = [.. PieceArt.CellCentres(mask)];
         SpriteRenderer[] marks = [.. pointers.Select(_ => new SpriteRenderer(PieceArt.StarMark) { Order = Layers.PIECE_MARKS })];
         var collider = new PolygonCollider(Outline.Of(mask, PieceArt.CELL, PieceArt.COLLIDER_INSET)) { Friction = 1 };
@@ -93,6 +102,7 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
         {
             body = new Body(),
             polygonCollider2D = collider,
+            sprite = body,
             glow = glow,
             border = border,
             expandEffect = new ExpandEffect(),
@@ -100,9 +110,8 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
             marks = marks,
         };
         return piece.Named($"Shape {baseShape}")
-            .And(new SpriteRenderer(PieceArt.Bodies[baseShape]) { Order = Layers.PIECE_BODY })
             .And(piece.body).And(collider)
-            .With(glow, border, expand.And(piece.expandEffect))
+            .With(body.Named("Picture").With(glow, border, expand.And(piece.expandEffect)))
             .With(marks.Select((mark, i) => mark.At(pointers[i]).Scaled(0.42f * PieceArt.CELL)));
     }
 
@@ -125,7 +134,7 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
     {
         body.Kind = BodyKind.Dynamic;
         polygonCollider2D.Enabled = true;
-        SprRenderer.Enabled = border.Enabled = true;
+        sprite.Enabled = border.Enabled = true;
         (border.Color, border.Tint) = (Color.White, Color.White);
         glow.Node.SetActive(true);
         (glow.Node.Scale, glow.Color) = (Vector2.One, Color.White);
@@ -139,14 +148,14 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
             mark.Node.SetActive(isOn);
         if (!isOn)
         {
-            SprRenderer.Shine = null;
+            sprite.Shine = null;
             return;
         }
 
         (border.Color, border.Tint) = (STAR_YELLOW, SHINING_BORDER_TINT);
         BodyColor *= SHINING_BODY_DIMMING;
         shine = this.TweenValue(SHINE_FROM, SHINE_TO, Chance.Range(SHINE_SECONDS), location =>
-            SprRenderer.Shine = new Shine(location, SHINE_DIAGONAL - Node.Rotation)).Eased(Ease.Linear).Looped();
+            sprite.Shine = new Shine(location, SHINE_DIAGONAL)).Eased(Ease.Linear).Looped();
     }
 
     /// <summary>Takes it out of play at once and back to its pool a moment later.</summary>
@@ -156,7 +165,7 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
         body.AngularVelocity = 0;
         body.Kind = BodyKind.Kinematic;
         polygonCollider2D.Enabled = false;
-        SprRenderer.Enabled = border.Enabled = false;
+        sprite.Enabled = border.Enabled = false;
         foreach (var mark in marks)
             mark.Node.SetActive(false);
         this.WaitForSeconds(BREAK_DELAY, ReturnToPool);

@@ -55,7 +55,7 @@ public sealed class ResultPanel : Panel
         var progress = Theme.Text("", TextSize.HEADING);
         var glow = new Image(ThemeArt.SoftDot).Sized(900, 420).Untouchable();
         ResultPanel? self = null;
-        var homeButton = Theme.HalfButton("Home", () => self!.OnBackToFrontPage(), Icon.Home);
+        var homeButton = Theme.HalfButton("Home", () => self!.OnBackToFrontPage(), Icon.Home).OnBackKey();
         var replayButton = Theme.HalfButton("Replay", () => self!.OnFreeReplay(), Icon.Refresh);
         var win = Layout.Column(Theme.GAP,
             new Node("Praise").Sized(Theme.CONTENT_WIDTH, 110).With(glow, praise),
@@ -71,7 +71,7 @@ public sealed class ResultPanel : Panel
             Theme.Caption("The run ends here, unless you try again"),
             Layout.Row(Theme.GAP, Theme.Stat(score2, Theme.Caption("Run stars")), Theme.Stat(best2, Theme.Caption("Best"))),
             Theme.MainButton("Try again", () => self!.OnReplay(), Icon.Refresh).WithAdMark(),
-            Layout.Row(Theme.GAP, Theme.HalfButton("Level 1", () => self!.OnNextLevel(), Icon.Play), Theme.HalfButton("Home", () => self!.OnBackToFrontPage(), Icon.Home)))
+            Layout.Row(Theme.GAP, Theme.HalfButton("Level 1", () => self!.OnNextLevel(), Icon.Play), Theme.HalfButton("Home", () => self!.OnBackToFrontPage(), Icon.Home).OnBackKey()))
             .Named("Lose").Hidden();
         self = new ResultPanel
         {

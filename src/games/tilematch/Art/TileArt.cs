@@ -81,8 +81,16 @@ public static class TileArt
     })
     { Bleed = 4 };
 
+    /// <summary>In screen units: the side of a slot of the queue bar, and the room from one slot's middle to the next.</summary>
+    public const float SLOT = 108;
+
+    /// <summary>Never drawn: the part of the world that the camera fits once, before a level sizes it.</summary>
+    public static readonly Sprite Rink = new(Screen.WIDTH, Screen.HEIGHT, _ => { });
+
     /// <summary>The well of the queue bar, with a sunken square for each slot.</summary>
-    public static Sprite Bar(int slots, float pitch) => new(slots * pitch + 2 * BAR_RIM, pitch + 2 * BAR_RIM, p =>
+    public static readonly Sprite Bar = BarOf(QueueBar.MAX_CAPACITY, SLOT);
+
+    static Sprite BarOf(int slots, float pitch) => new(slots * pitch + 2 * BAR_RIM, pitch + 2 * BAR_RIM, p =>
     {
         var well = Figure.Box(p.Size, 40);
         p.Glow(well.Moved(0, -6), Color.Black.WithAlpha(0.4f), 8)

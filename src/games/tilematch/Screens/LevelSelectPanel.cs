@@ -24,7 +24,7 @@ public sealed class LevelSelectPanel : Panel
             selector.At(0, 40),
             .. Theme.ForDevelopers(
                 Theme.IconButton(Icon.LockOpenVariant, "Unlock all", page.OnUnlockAllLevel, Palette.Violet).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
-                Layout.Row(Theme.GAP, input, Theme.Button("Go", levels.OnLoadLevelByInputField, width: 200, color: Palette.Violet))
+                Layout.Row(Theme.GAP, input, Theme.Button("Go", page.OnGoToTypedLevel, width: 200, color: Palette.Violet))
                     .Pinned(Anchor.Top, y: DEVELOPER_ROW_TOP)),
         ]);
         selector.OnLoadLevel = panel.OnEnterGame;
@@ -54,6 +54,14 @@ public sealed class LevelSelectPanel : Panel
     public void PlayTapSound() => AudioManager.Instance.Play("TapButton");
 
     public void OnBackToHome() => GameManager.BackToHome(offerInterstitial: false);
+
+    /// <summary>The developer's field: a level that it loads takes the page away.</summary>
+    public void OnGoToTypedLevel()
+    {
+        LevelManager.Instance.OnLoadLevelByInputField();
+        if (PlayerControls.EnableControls)
+            OnEnterGame();
+    }
 
     public void OnUnlockAllLevel()
     {

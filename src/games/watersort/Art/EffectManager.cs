@@ -131,7 +131,7 @@ public sealed class EffectManager : Component
 
     public void PlayFireWork2()
     {
-        AudioManager.Instance.Play("Firework", AudioManager.KEEP_VOLUME);
+        SoundManager.Instance.PlayFirework();
         foreach (var firework in fireworks2)
         {
             firework.Node.SetActive(true);
@@ -189,7 +189,7 @@ public sealed class EffectManager : Component
 }
 
 /// <summary>The scene's background picture.</summary>
-public sealed class BackGroundManager : Component
+public class BackGroundManager : Component
 {
     public required Image backGroundImg;
     public required List<Sprite> bgSprites;
@@ -198,7 +198,7 @@ public sealed class BackGroundManager : Component
 
     public void Set(int id) => backGroundImg.Sprite = bgSprites[id];
 
-    public void Set(BaseSource.GameMode mode) { }
+    public virtual void Set(BaseSource.GameMode mode) { }
 
     public void Clear() { }
 

@@ -87,6 +87,26 @@ public class SoundManager : Component
 
     protected virtual bool IsMusicOn => AudioManager.Instance.IS_MUSIC_ON;
 
+    /// <summary>The music's volume while it is ducked, and at full.</summary>
+    protected virtual float DuckedVolume => DUCKED;
+
+    protected virtual float FullVolume => FULL;
+
+    /// <summary>How loud the board's pour sound plays.</summary>
+    public virtual float PourVolume => AudioManager.Instance.IS_SOUND_ON ? 0.6f : 0;
+
+    /// <summary>A tube lifted as a source, or put down again.</summary>
+    public virtual void PlayTubeClick(bool selected) => AudioManager.Instance.Play(selected ? "ClickActive" : "ClickDeactive", AudioManager.KEEP_VOLUME);
+
+    /// <summary>A tube has become full of one colour.</summary>
+    public virtual void PlayFullTube() => AudioManager.Instance.Play("FullTube", AudioManager.KEEP_VOLUME);
+
+    /// <summary>A panel is shown.</summary>
+    public virtual void PlayPopUp() => AudioManager.Instance.Play("PopUp", AudioManager.KEEP_VOLUME);
+
+    /// <summary>The second group of fireworks goes up.</summary>
+    public virtual void PlayFirework() => AudioManager.Instance.Play("Firework", AudioManager.KEEP_VOLUME);
+
     public static SoundManager Build() => Build(new SoundManager
     {
         sfxPlayer = new AudioSource().Named("Effects"),
@@ -166,6 +186,7 @@ public class SoundManager : Component
         while (isChanging)
             yield return Wait.NextFrame;
 
+        OnFadeStart();
         isChanging = true;
         var start = musicPlayer.Volume;
         while (musicPlayer.Volume > 0)
@@ -193,7 +214,7 @@ public class SoundManager : Component
     public void StopMusic()
     {
         if (musicPlayer.IsPlaying)
-            musicPlayer.Volume = DUCKED;
+            musicPlayer.Volume = DuckedVolume;
     }
 
     public void PauseMusic()
@@ -205,7 +226,7 @@ public class SoundManager : Component
     public void ContinueMusic()
     {
         if (musicPlayer.IsPlaying)
-            musicPlayer.Volume = FULL;
+            musicPlayer.Volume = FullVolume;
         else
             musicPlayer.Resume();
     }
@@ -216,6 +237,9 @@ public class SoundManager : Component
         musicPlayer.Volume = vol;
         return before;
     }
+
+    /// <summary>Called as a cross-fade of the music begins.</summary>
+    protected virtual void OnFadeStart() { }
 
     public virtual void PlayClickSfx() => AudioManager.Instance.Play("TapButton", AudioManager.KEEP_VOLUME);
 

@@ -6,7 +6,7 @@ public static class Sounds
 {
     static readonly Echo ROOM = new(0.09f, 0.22f);
 
-    static readonly Tune Background = new()
+    internal static readonly Tune Background = new()
     {
         BeatsPerMinute = 84,
         Chords = "Dmaj7 Bm7 Gmaj7 A | Dmaj7 F#m7 Gmaj7 Asus4 | Bm7 Gmaj7 Em7 A | Dmaj7 Bm7 Em7 A",

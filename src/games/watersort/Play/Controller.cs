@@ -37,9 +37,12 @@ public class Controller : Component
     public Routine? ChangePourIE;
 
     /// <summary>Row r holds the main-pack levels whose passing opens ten more levels of pack r + 1.</summary>
-    public readonly int[,] levelChallengeUnlock = BuildUnlockTable();
+    public readonly int[,] levelChallengeUnlock = ChallengeUnlocks.levelChallengeUnlock;
 
     public static Controller Instance { get; private set; } = null!;
+
+    /// <summary>Whether a tube full of one colour shows it in its glass; the dormant copy marks none.</summary>
+    public virtual bool MarksFullTubes => true;
 
     /// <summary>Where progress and the IQ score are kept; the dormant copy keeps them elsewhere.</summary>
     protected virtual bool IsFirstIQTest { get => Prefs.GetInt("IQTest") == 0; set => Prefs.SetInt("IQTest", value ? 0 : 1); }
@@ -102,32 +105,11 @@ public class Controller : Component
     }
 
     /// <summary>The row of the challenge pack that passing this main-pack level opens, or -1; and whether it is the first of a pair.</summary>
-    public int IsAtUnlockLevel(int currentLevel, out bool isFirst)
-    {
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < levelChallengeUnlock.GetLength(1); column++)
-            {
-                if (levelChallengeUnlock[row, column] == currentLevel)
-                {
-                    isFirst = column % 2 == 0;
-                    return row;
-                }
-            }
-        }
-
-        isFirst = false;
-        return -1;
-    }
+    public int IsAtUnlockLevel(int currentLevel, out bool isFirst) => ChallengeUnlocks.IsAtUnlockLevel(currentLevel, out isFirst);
 
     /// <summary>How many levels of a challenge pack are open: ten for each of its unlock levels that the main pack has passed.</summary>
-    public int GetMaxLevel(GameMode currentMode)
-    {
-        var unlocked = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
-        var row = (int)currentMode - 1;
-        var passed = Enumerable.Range(0, levelChallengeUnlock.GetLength(1)).Count(column => levelChallengeUnlock[row, column] < unlocked);
-        return Math.Min(10 * passed, GetTotalLevel(currentMode));
-    }
+    public int GetMaxLevel(GameMode currentMode) =>
+        ChallengeUnlocks.GetMaxLevel(currentMode, GameController.UnlockedLevel(GameMode.WaterSort_Mode0), GetTotalLevel(currentMode));
 
     public int GetTotalLevel(GameMode mode) => LevelManager.Instance.GetTotalLevel(mode);
 
@@ -193,18 +175,6 @@ public class Controller : Component
         for (var i = 1; i <= unlockedLevels; i++)
             iq += i <= 99 ? Chance.Range(0.35f, 0.45f) : i <= 199 ? Chance.Range(0.15f, 0.25f) : Chance.Range(0.05f, 0.1f);
         return iq;
-    }
-
-    static int[,] BuildUnlockTable()
-    {
-        var table = new int[4, 18];
-        for (var column = 0; column < 18; column++)
-        {
-            var first = 15 + column / 2 * 30 + column % 2 * 5;
-            (table[0, column], table[1, column], table[2, column], table[3, column]) = (first, first + 10, first + 20, 1000);
-        }
-
-        return table;
     }
 }
 

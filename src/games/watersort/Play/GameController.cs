@@ -35,7 +35,7 @@ public class GameController : Component
     public List<int> targetStarList = [];
 
     /// <summary>Counts level starts, so that a result due for one level never opens over the next.</summary>
-    int starts;
+    protected int starts;
 
     public static GameController Instance { get; private set; } = null!;
 
@@ -85,7 +85,7 @@ public class GameController : Component
         Run(ShowResult(starts));
     }
 
-    public void NextLevel()
+    public virtual void NextLevel()
     {
         currentEarnedCoin = 0;
         Log.Info($"Current Water Sort level = {currentLevel}");
@@ -93,6 +93,13 @@ public class GameController : Component
         {
             var isRandom = currentMode == GameMode.WaterSort_Mode0 && pausePanel.isRandom && Prefs.GetInt("RandomLevel", 1) == 1;
             SetUp(isRandom ? RandomLevelIndex() : currentLevel + 1, currentMode);
+            return;
+        }
+
+        if (currentMode != GameMode.WaterSort_Mode0)
+        {
+            Close();
+            FinishChallengePanel.Instance.SetUp(currentMode);
             return;
         }
 
@@ -106,7 +113,10 @@ public class GameController : Component
     {
         var n = levelManager.GetTotalLevel(GameMode.WaterSort_Mode0) - randomIndex - 1;
         if (n <= 0)
+        {
+            OnEmptyBag();
             return 1;
+        }
 
         if (randomListLevel.Count == 0)
         {
@@ -139,7 +149,7 @@ public class GameController : Component
         Retry();
     }
 
-    public void QuickSkip()
+    public virtual void QuickSkip()
     {
         if (StarOf(currentLevel) == 0)
             PlayerData.SetTotalUnlockedLevel(UnlockedLevel(currentMode) + 1, currentMode);
@@ -198,6 +208,9 @@ public class GameController : Component
         PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
     }
 
+    /// <summary>Called when the bag's range holds no level, before level 1 is given.</summary>
+    protected virtual void OnEmptyBag() { }
+
     /// <summary>The tube skin that a level starts with; the dormant copy keeps it elsewhere.</summary>
     protected virtual int CurrentSkin => PlayerData.GetCurrentSkin(0);
 
@@ -208,8 +221,11 @@ public class GameController : Component
         if (Instance is { IsAlive: true } && Instance != this)
             return;
         Instance = this;
-        AudioManager.Instance.Play(MUSIC);
+        StartMusic();
     }
+
+    /// <summary>The music that the game starts with; the dormant copy starts its own from its menu.</summary>
+    protected virtual void StartMusic() => AudioManager.Instance.Play(MUSIC);
 
     protected override void OnDestroy()
     {
@@ -224,11 +240,16 @@ public class GameController : Component
     }
 
     /// <summary>The furthest level the player may play in a pack; a stored count below one counts as absent.</summary>
-    public static int UnlockedLevel(GameMode mode) => Math.Max(1, PlayerData.GetTotalUnlockedLevel(mode));
+    public static int UnlockedLevel(GameMode mode) =>
+        Math.Max(1, Instance is { IsAlive: true } flow ? flow.StoredUnlockedLevel(mode) : PlayerData.GetTotalUnlockedLevel(mode));
+
+    /// <summary>Where the running copy keeps a pack's progress; the dormant copy keeps it under its own pack names.</summary>
+    protected virtual int StoredUnlockedLevel(GameMode mode) => PlayerData.GetTotalUnlockedLevel(mode);
 
     int StarOf(int level) => PlayerData.GetLevelStats(level, currentMode) is [var digit, ..] && char.IsAsciiDigit(digit) ? digit - '0' : 0;
 
-    IEnumerable<Wait> ShowResult(int start)
+    /// <summary>The pause between the win and its result; the result is dropped when another level has started meanwhile.</summary>
+    protected virtual IEnumerable<Wait> ShowResult(int start)
     {
         yield return Wait.Seconds(timeWaitShowWin);
         if (start != starts)

@@ -30,7 +30,7 @@ public class LevelManager : Component, ILevelManagable
 
     public int GetTotalLevel(GameMode mode) => totalLevels[(int)mode];
 
-    public void LoadLevel(int levelIndex) => Home.Instance.PlayLevel(levelIndex);
+    public virtual void LoadLevel(int levelIndex) => Home.Instance.PlayLevel(levelIndex);
 
     /// <summary>The file that holds a pack's levels, in the importer's text format.</summary>
     public static string PackFile(string folder) => $"{RESOURCE_FOLDER}/{folder}.txt";
@@ -52,7 +52,7 @@ public class LevelManager : Component, ILevelManagable
     }
 
     /// <summary>Loads or reuses the level and builds a fresh board. False when there is no such level.</summary>
-    public bool SetUp(int level, GameMode mode)
+    public virtual bool SetUp(int level, GameMode mode)
     {
         if ((int)mode != currentMode || level != currentLevel || selectedLevelMap is null)
         {
@@ -76,13 +76,14 @@ public class LevelManager : Component, ILevelManagable
 
     /// <summary>The content of a level by its resource path, or null.</summary>
     public LevelContent? Content(string path) =>
-        Split(path) is var (folder, level) && Pack(folder) is { } levels && level >= 1 && level <= levels.Count ? levels[level - 1] : null;
+        Split(path) is var (folder, level) && Pack(PackOf(folder)) is { } levels && level >= 1 && level <= levels.Count ? levels[level - 1] : null;
 
     /// <summary>The pours that solve a level from its start, or none.</summary>
     public IReadOnlyList<(int From, int To)> Solution(string path)
     {
-        if (Split(path) is not var (folder, level))
+        if (Split(path) is not var (named, level))
             return [];
+        var folder = PackOf(named);
         if (!solutions.TryGetValue(folder, out var lines))
             solutions[folder] = lines = Resources.TryText(SolutionFile(folder))?.Split('\n') ?? [];
         return level >= 1 && level <= lines.Count ? ParseSolution(lines[level - 1]) : [];
@@ -95,6 +96,12 @@ public class LevelManager : Component, ILevelManagable
     ];
 
     public static string WriteSolution(IEnumerable<(int From, int To)> pours) => string.Join(' ', pours.Select(pour => $"{pour.From}>{pour.To}"));
+
+    /// <summary>The pack file that a path's folder names; the dormant copy names its folders after its own modes.</summary>
+    protected virtual string PackOf(string folder) => folder;
+
+    /// <summary>Whether the first levels explain the game in words; the dormant copy shows them a picture too.</summary>
+    protected virtual bool HasTextHints => true;
 
     protected override void Awake()
     {
@@ -116,8 +123,8 @@ public class LevelManager : Component, ILevelManagable
             return null;
         }
 
-        var mode = Enum.TryParse<GameMode>(path.Split('/')[0], out var parsed) ? parsed : GameMode.WaterSort_Mode0;
-        var isTextHint = mode == GameMode.WaterSort_Mode0 && content.Level <= MindloopLevelMap.TEXT_HINT_LEVELS;
+        var mode = Enum.TryParse<GameMode>(PackOf(path.Split('/')[0]), out var parsed) ? parsed : GameMode.WaterSort_Mode0;
+        var isTextHint = HasTextHints && mode == GameMode.WaterSort_Mode0 && content.Level <= MindloopLevelMap.TEXT_HINT_LEVELS;
         var solution = Solution(path);
         return new MindloopLevelMap
         {

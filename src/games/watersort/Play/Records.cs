@@ -10,6 +10,12 @@ public sealed class WaterData
     public required List<Figure> listMaskSprites;
     public required List<TubeSkin> listSkins;
 
+    /// <summary>The skins as the shop sells them, in the same order.</summary>
+    public required List<ItemInShop> listTubes;
+
+    /// <summary>The first skin is everyone's; each later one costs a hundred coins more than the one before.</summary>
+    static int SkinPrice(int id) => ItemInShop.DEFAULT_PRICE + 100 * Math.Max(0, id - 1);
+
     public static WaterData Build() => new()
     {
         listTypeOfWaters = [.. WaterColors.All.Select((color, id) => new TypeOfWater(id, color))],
@@ -17,6 +23,7 @@ public sealed class WaterData
         listBgSprites = [.. TubeSkin.All.Select(TubeArt.Front)],
         listMaskSprites = [.. TubeSkin.All.Select(skin => skin.Inside)],
         listSkins = [.. TubeSkin.All],
+        listTubes = [.. TubeSkin.All.Select((skin, id) => new ItemInShop { id = id, sprite = ChallengeArt.SkinIcon(skin), price = SkinPrice(id) })],
     };
 }
 

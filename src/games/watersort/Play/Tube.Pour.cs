@@ -89,7 +89,7 @@ public sealed partial class Tube
         TubeController.Instance.EndPourSfx();
         if (Check())
         {
-            AudioManager.Instance.Play("FullTube", AudioManager.KEEP_VOLUME);
+            SoundManager.Instance.PlayFullTube();
             EffectManager.Instance.Get(0).Active(Node.Position + new Vector2(0, TubeSkin.BOTTOM + 2 * TubeSkin.UNIT_HEIGHT));
             TubeController.Instance.CheckWin();
         }

@@ -44,7 +44,8 @@ public sealed partial class TubeController : Component
         if (GameController.Instance.isLevelDone)
             return;
 
-        GameUI.Instance.SetUndo(stackMove.Count > 0);
+        if (GameUI.Instance.FollowsMoveStack)
+            GameUI.Instance.SetUndo(stackMove.Count > 0);
         if (!Input.PointerPressed || Controller.Instance.IsPointerOverUIObject())
             return;
 
@@ -76,6 +77,8 @@ public sealed partial class TubeController : Component
 
     public void SetColorBgForListTube()
     {
+        if (!Controller.Instance.MarksFullTubes)
+            return;
         foreach (var tube in listTube)
         {
             if (tube.Check())
@@ -87,7 +90,7 @@ public sealed partial class TubeController : Component
 
     public void PlayPourSfx()
     {
-        audio.Volume = AudioManager.Instance.IS_SOUND_ON ? 0.6f : 0;
+        audio.Volume = SoundManager.Instance.PourVolume;
         if (!audio.IsPlaying)
             audio.Play();
     }
@@ -115,7 +118,7 @@ public sealed partial class TubeController : Component
         var isAwaited = listTube.Any(other => other.currentOtherTube == tube);
         if (!tube.isPoured && tube.waterList.Count > 0 && !tube.isPouring && !tube.isWaiting && !isAwaited)
         {
-            AudioManager.Instance.Play("ClickActive", AudioManager.KEEP_VOLUME);
+            SoundManager.Instance.PlayTubeClick(selected: true);
             tube.Active();
             isClick = true;
         }
@@ -159,7 +162,7 @@ public sealed partial class TubeController : Component
     {
         isClick = false;
         currentTube?.Deactive();
-        AudioManager.Instance.Play("ClickDeactive", AudioManager.KEEP_VOLUME);
+        SoundManager.Instance.PlayTubeClick(selected: false);
         currentTube = null;
     }
 }

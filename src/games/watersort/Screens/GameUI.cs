@@ -39,6 +39,9 @@ public class GameUI : Panel
 
     public static GameUI Instance { get; private set; } = null!;
 
+    /// <summary>Whether the board tells the HUD every frame whether there is a move to undo; the dormant HUD counts its undos instead.</summary>
+    public virtual bool FollowsMoveStack => true;
+
     public static T Build<T>(T hud, Label hintCount) where T : GameUI
     {
         hud.undoButton = Theme.ToolButton(Icon.Undo, "Undo", hud.OnClickUndo).WithAdMark();
@@ -70,7 +73,7 @@ public class GameUI : Panel
 
     public override void PostInit() => Instance = this;
 
-    public void SetUp(int level, GameMode mode)
+    public virtual void SetUp(int level, GameMode mode)
     {
         (canShowHintAnim, totalClickHint, currentTime, canBack) = (false, 0, 0, true);
         challengeLevelText.Text = $"LEVEL {level}";
@@ -86,19 +89,19 @@ public class GameUI : Panel
         SetHintAnim(on: true);
     }
 
-    public void ShowResult(int level, int earnedCoin, bool isNewReach)
+    public virtual void ShowResult(int level, int earnedCoin, bool isNewReach)
     {
         canBack = false;
         Run(DoShowResult(level));
     }
 
-    public void ShowResultFail(int level, int earnedCoin)
+    public virtual void ShowResultFail(int level, int earnedCoin)
     {
         canBack = false;
         Run(DoShowResultFail(level));
     }
 
-    public void SetUndo(bool canUndo) => CheckUndo(canUndo);
+    public virtual void SetUndo(bool canUndo) => CheckUndo(canUndo);
 
     public void CheckUndo(bool canUndo)
     {
@@ -106,7 +109,7 @@ public class GameUI : Panel
         undoButton.Interactable = canUndo;
     }
 
-    public void SetShufle(bool isAction)
+    public virtual void SetShufle(bool isAction)
     {
         Prefs.SetInt(SHUFFLE_KEY, ShuffleStock - (isAction ? 1 : 0));
         CheckShufle();
@@ -140,24 +143,24 @@ public class GameUI : Panel
         Node.SetActive(false);
     }
 
-    public void OpenPause()
+    public virtual void OpenPause()
     {
         if (GameController.Instance.isLevelDone)
             return;
         pausePanel.SetUp(false);
     }
 
-    public void Retry()
+    public virtual void Retry()
     {
         if (LevelManager.Instance.selectedLevelMap is { isFinished: true })
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         GameController.Instance.Retry();
     }
 
-    public void ToHome()
+    public virtual void ToHome()
     {
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         GameController.Instance.Close();
         Controller.Instance.SetUpHome();
     }
@@ -168,7 +171,7 @@ public class GameUI : Panel
     {
         if (GameController.Instance.isLevelDone)
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         WithReward(() => LevelManager.Instance.selectedLevelMap?.Finish());
     }
 
@@ -176,7 +179,7 @@ public class GameUI : Panel
     {
         if (Controller.Instance.isPouring || !addTubeBtn.Interactable)
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         WithReward(OnAddTube);
     }
 
@@ -188,7 +191,7 @@ public class GameUI : Panel
 
     public void OnClickShufle()
     {
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         if (ShuffleStock != 0)
             TubeController.Instance.Shufle();
         else
@@ -202,11 +205,11 @@ public class GameUI : Panel
         TubeController.Instance.Shufle();
     }
 
-    public void OnClickUndo()
+    public virtual void OnClickUndo()
     {
         if (Controller.Instance.isPouring)
             return;
-        AudioManager.Instance.Play("TapButton");
+        SoundManager.Instance.PlayClickSfx();
         if (TubeController.Instance.stackMove.Count == 0)
             return;
         WithReward(() =>
@@ -225,7 +228,7 @@ public class GameUI : Panel
         {
             if (PlayerData.TotalHint() <= 0)
             {
-                AudioManager.Instance.Play("TapButton");
+                SoundManager.Instance.PlayClickSfx();
                 OverHintPanel.Instance.SetUp(false);
                 return;
             }

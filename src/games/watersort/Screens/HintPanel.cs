@@ -1,12 +1,14 @@
 /// <summary>A level's hint over the board, in words or in a picture. The game stands still while it is open.</summary>
-public sealed class HintPanel : Panel
+public class HintPanel : Panel
 {
     public readonly Label messageText = Theme.Paragraph("");
     public readonly Image hintImg = new();
 
     public static HintPanel Instance { get; private set; } = null!;
 
-    public static HintPanel Build() => Theme.Dialog(new HintPanel(), panel =>
+    public static HintPanel Build() => Build(new HintPanel());
+
+    public static T Build<T>(T hint) where T : HintPanel => Theme.Dialog(hint, panel =>
     [
         Theme.Emblem(Icon.LightbulbOn, Palette.Gold),
         Theme.Title("Hint"),

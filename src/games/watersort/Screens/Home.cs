@@ -5,7 +5,7 @@ using BaseSource;
 /// The rows <see cref="modeRow"/> and <see cref="toolRow"/> hold the challenge packs' buttons and the shops, wheels, gifts
 /// and settings, which other screens add.
 /// </summary>
-public sealed class Home : Component
+public class Home : Component
 {
     const float HOME_MUSIC = 0.7f;
     const float PLAY_MUSIC = 0.3f;
@@ -35,9 +35,10 @@ public sealed class Home : Component
 
     static int Total => LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0);
 
-    public static Home Build(Watersort.LevelSelectPanel levels, params ISceneObject[] counters)
+    public static Home Build(Watersort.LevelSelectPanel levels, params ISceneObject[] counters) => Build(new Home { levelSelectPanel = levels }, counters);
+
+    public static T Build<T>(T home, params ISceneObject[] counters) where T : Home
     {
-        var home = new Home { levelSelectPanel = levels };
         return home.Named("Home").Hidden().Stretched().With(
         [
             Theme.BackButton(home.OnClickBackToHome),
@@ -58,7 +59,7 @@ public sealed class Home : Component
         ]);
     }
 
-    public void SetUp()
+    public virtual void SetUp()
     {
         if (Prefs.GetInt("level_update_coming_soon") != 0)
             updateText.Text = Localization.GetEntry(updateText, "/Home/NewLevelEveryWeek", "New levels every week").Content;
@@ -69,7 +70,7 @@ public sealed class Home : Component
         isStarted = false;
     }
 
-    public void Show()
+    public virtual void Show()
     {
         isStarted = false;
         level = GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
@@ -119,7 +120,7 @@ public sealed class Home : Component
     }
 
     /// <summary>Starts the main pack again from its first level.</summary>
-    public void NewGame()
+    public virtual void NewGame()
     {
         PlayerData.SetTotalUnlockedLevel(1, GameMode.WaterSort_Mode0);
         level = 1;
@@ -129,7 +130,7 @@ public sealed class Home : Component
         AudioManager.Instance.Play("TapButton");
     }
 
-    public void OnClickPlay() => LevelManager.Instance.LoadLevel(Math.Min(level, Total));
+    public virtual void OnClickPlay() => LevelManager.Instance.LoadLevel(Math.Min(level, Total));
 
     public void OnClickLevels()
     {
@@ -137,7 +138,7 @@ public sealed class Home : Component
         levelSelectPanel.OnOpen();
     }
 
-    public void OnClickSelectLevel()
+    public virtual void OnClickSelectLevel()
     {
         AudioManager.Instance.Play("TapButton");
         SelectLevelPanel.Instance.SetUp(GameMode.WaterSort_Mode0);

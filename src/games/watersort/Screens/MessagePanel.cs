@@ -1,12 +1,14 @@
 /// <summary>A short notice with a title, such as a locked pack or a full wallet.</summary>
-public sealed class MessagePanel : Panel
+public class MessagePanel : Panel
 {
     public readonly Label messageText = Theme.Paragraph("");
     public readonly Label titleText = Theme.Title("");
 
     public static MessagePanel Instance { get; private set; } = null!;
 
-    public static MessagePanel Build() => Theme.Dialog(new MessagePanel(), panel =>
+    public static MessagePanel Build() => Build(new MessagePanel());
+
+    public static T Build<T>(T message) where T : MessagePanel => Theme.Dialog(message, panel =>
     [
         Theme.Emblem(Icon.InformationVariant, Palette.Cyan),
         panel.titleText,
@@ -16,7 +18,7 @@ public sealed class MessagePanel : Panel
 
     public override void PostInit() => Instance = this;
 
-    public void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    public virtual void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
     {
         Localization.GetEntry(messageText, "");
         (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
@@ -32,7 +34,7 @@ public sealed class MessagePanel : Panel
 }
 
 /// <summary>A five-star rating prompt. The live game opens it from nowhere; a scene event may.</summary>
-public sealed class RatePanel : Panel
+public class RatePanel : Panel
 {
     const int STARS = 5;
 
@@ -47,9 +49,10 @@ public sealed class RatePanel : Panel
 
     public static RatePanel Instance { get; private set; } = null!;
 
-    public static RatePanel Build()
+    public static RatePanel Build() => Build(new RatePanel());
+
+    public static T Build<T>(T panel) where T : RatePanel
     {
-        var panel = new RatePanel();
         panel.rateBtn = Theme.MainButton("Rate", panel.RateNow);
         return Theme.Dialog(panel, p =>
         [
@@ -62,7 +65,7 @@ public sealed class RatePanel : Panel
 
     public override void PostInit() => Instance = this;
 
-    public void SetUp()
+    public virtual void SetUp()
     {
         rateBtn.Interactable = false;
         currentStar = 0;
@@ -71,7 +74,7 @@ public sealed class RatePanel : Panel
         Show();
     }
 
-    public void SetStar(int index)
+    public virtual void SetStar(int index)
     {
         rateBtn.Interactable = index != -1;
         currentStar = index + 1;
@@ -79,13 +82,13 @@ public sealed class RatePanel : Panel
             starImgs[j].Sprite = j <= index ? starActiveSprite : j == STARS - 1 ? starDeactivesSprite2 : starDeactiveSprite;
     }
 
-    public void RateNow()
+    public virtual void RateNow()
     {
         Close();
         Prefs.SetInt("Rate", 1);
     }
 
-    public void Later() => Close();
+    public virtual void Later() => Close();
 }
 
 /// <summary>A question before the app is left.</summary>
@@ -110,11 +113,13 @@ public sealed class QuitPanel : Panel
 }
 
 /// <summary>A notice that there is no connection.</summary>
-public sealed class UINoInternetPanel : Panel
+public class UINoInternetPanel : Panel
 {
     public static UINoInternetPanel instance { get; private set; } = null!;
 
-    public static UINoInternetPanel Build() => Theme.Dialog(new UINoInternetPanel(), panel =>
+    public static UINoInternetPanel Build() => Build(new UINoInternetPanel());
+
+    public static T Build<T>(T notice) where T : UINoInternetPanel => Theme.Dialog(notice, panel =>
     [
         Theme.Emblem(Icon.WifiOff, Palette.Orange),
         Theme.Title("No connection"),
@@ -138,13 +143,15 @@ public sealed class UINoInternetPanel : Panel
 }
 
 /// <summary>A pop-up for another of the maker's apps, with a button to its store page. Its link is a setting of the build.</summary>
-public sealed class AdInterPanel : Panel
+public class AdInterPanel : Panel
 {
     public string storeLink = "";
 
     public static AdInterPanel Instance { get; private set; } = null!;
 
-    public static AdInterPanel Build(string link) => Theme.Dialog(new AdInterPanel { storeLink = link }, panel =>
+    public static AdInterPanel Build(string link) => Build(new AdInterPanel { storeLink = link });
+
+    public static T Build<T>(T advert) where T : AdInterPanel => Theme.Dialog(advert, panel =>
     [
         Theme.Title("Try our other games"),
         Theme.MainButton("Open the store", panel.OpenURL),

@@ -39,7 +39,7 @@ public abstract class Panel : Component, IBack, IDialog
 
     public virtual void Show()
     {
-        AudioManager.Instance.Play("PopUp", AudioManager.KEEP_VOLUME);
+        SoundManager.Instance?.PlayPopUp();
         Active();
     }
 
@@ -135,7 +135,7 @@ public sealed class PanelManager : Component
 }
 
 /// <summary>Keeps the open panels in a stack, and closes the top one when the back key goes down.</summary>
-public sealed class BackButtonController : Component
+public class BackButtonController : Component
 {
     public const float BLOCK_SECONDS = 1;
 
@@ -146,7 +146,7 @@ public sealed class BackButtonController : Component
 
     public static BackButtonController? Instance { get; private set; }
 
-    public void Register(IBack panel, bool setBackManually)
+    public virtual void Register(IBack panel, bool setBackManually)
     {
         if (stack.Contains(panel))
             return;

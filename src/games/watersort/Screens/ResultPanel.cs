@@ -145,7 +145,7 @@ public class ResultPanelFail : Panel
         if (!canClick)
             return;
         canClick = false;
-        if (PlayerData.GetHeart() <= 0)
+        if (HeartManager.CurrentHearts <= 0)
         {
             canClick = true;
             OnNoHeart();
@@ -158,7 +158,7 @@ public class ResultPanelFail : Panel
 
     public void UpdateButton()
     {
-        if (PlayerData.GetHeart() <= 0)
+        if (HeartManager.CurrentHearts <= 0)
         {
             OnNoHeart();
             return;
@@ -200,7 +200,7 @@ public class ResultPanelFail : Panel
     }
 
     /// <summary>What a retry without hearts opens: the heart panel, where there is one.</summary>
-    protected virtual void OnNoHeart() => MessagePanel.Instance.SetUp("Wait for a heart to come back, then try again.", "No hearts left");
+    protected virtual void OnNoHeart() => HeartPanel.Instance.SetUp();
 }
 
 /// <summary>Opened after the last level of a pack: more are on their way, and meanwhile a random level is played.</summary>

@@ -101,7 +101,7 @@ public sealed class SelectLevelPanel : Panel
 
     public void OnClickPlayBtn()
     {
-        if (PlayerData.GetHeart() <= 0)
+        if (!HasHearts())
         {
             OnNoHeart();
             return;
@@ -144,8 +144,11 @@ public sealed class SelectLevelPanel : Panel
         Deactive();
     }
 
+    /// <summary>Whether there is a heart to play with; a copy without hearts lets every play through.</summary>
+    public Func<bool> HasHearts { get; set; } = () => HeartManager.CurrentHearts > 0;
+
     /// <summary>What a play without hearts opens: the heart panel, where there is one.</summary>
-    public Action OnNoHeart { get; set; } = () => MessagePanel.Instance.SetUp("Wait for a heart to come back, then play.", "No hearts left");
+    public Action OnNoHeart { get; set; } = () => HeartPanel.Instance.SetUp();
 
     void Turn(int direction)
     {

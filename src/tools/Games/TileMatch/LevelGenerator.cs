@@ -20,7 +20,11 @@ public static class LevelGenerator
     public const float MAX_HEIGHT_PER_WIDTH = 1.4f;
 
     public const int MIN_TILES = 12;
-    public const int MAX_TILES = 156;
+
+    /// <summary>How many tiles the levels gain from the first to the last, before each level's own swing.</summary>
+    const int TILE_GROWTH = 132;
+
+    const int MAX_LAYERS = 6;
 
     /// <summary>Deals that the simple player plays of each level while it is designed.</summary>
     public const int TRIAL_DEALS = 16;
@@ -82,7 +86,7 @@ public static class LevelGenerator
     {
         var progress = (level - 1) / (float)(LEVELS - 1);
         var wave = (level % 10) switch { 0 => 1.2f, 1 => 0.8f, 5 => 1.1f, _ => 1 };
-        return (int)(MIN_TILES + (MAX_TILES - 12 - MIN_TILES) * MathF.Pow(progress, 0.62f) * wave);
+        return (int)(MIN_TILES + TILE_GROWTH * MathF.Pow(progress, 0.62f) * wave);
     }
 
     /// <summary>Fewer triples of each icon make a level harder: two to an icon at first, little more than one at the end.</summary>
@@ -125,7 +129,7 @@ public static class LevelGenerator
     static List<bool[,]>? Candidate(int level, Random random)
     {
         var progress = (level - 1) / (float)(LEVELS - 1);
-        var layerCount = Math.Clamp((int)MathF.Round(1 + 4.4f * MathF.Pow(progress, 0.8f) + (float)random.NextDouble() * 1.6f - 0.8f), 1, 6);
+        var layerCount = Math.Clamp((int)MathF.Round(1 + 4.4f * MathF.Pow(progress, 0.8f) + (float)random.NextDouble() * 1.6f - 0.8f), 1, MAX_LAYERS);
         var width = random.Next(MIN_WIDTH, MAX_WIDTH + 1);
         var height = Math.Clamp(width + random.Next(-3, 4), 2, (int)(width * MAX_HEIGHT_PER_WIDTH));
         var stacking = STACKINGS[random.Next(STACKINGS.Length)];
@@ -213,26 +217,26 @@ public static class LevelGenerator
         var over = layers.Sum(Count) % QueueBar.CONSECUTIVE_LIMIT;
         if (over == 0)
             return true;
-        if (random.Next(2) == 0 && layers.Count < 6)
+        if (random.Next(2) == 0 && layers.Count < MAX_LAYERS)
         {
             layers.Add(over == 1 ? new bool[2, 1] { { true }, { true } } : new bool[1, 1] { { true } });
             return true;
         }
 
+        // A tile of the middle column takes one; a mirrored pair takes two, and two pairs take four, one over a triple.
         var top = layers[^1];
-        var (width, height) = top.Size;
-        var middleRow = height / 2;
-        IEnumerable<Vector2Int[]> removals = width % 2 == 1 && over == 1
+        var (width, middleRow) = (top.Size.X, top.Size.Y / 2);
+        var byMiddleTile = width % 2 == 1 && over == 1;
+        IEnumerable<Vector2Int[]> removals = byMiddleTile
             ? [[new(width / 2, middleRow)]]
             : Enumerable.Range(0, width / 2).Select(x => new Vector2Int[] { new(x, middleRow), new(width - 1 - x, middleRow) });
-        var needed = over == 2 ? 1 : 2;
-        List<Vector2Int> taken = [.. removals.Where(cells => cells.All(cell => top.At(cell))).Take(width % 2 == 1 && over == 1 ? 1 : needed).SelectMany(cells => cells)];
+        List<Vector2Int> taken = [.. removals.Where(cells => cells.All(cell => top.At(cell))).Take(byMiddleTile || over == 2 ? 1 : 2).SelectMany(cells => cells)];
         if ((layers.Sum(Count) - taken.Count) % QueueBar.CONSECUTIVE_LIMIT != 0)
             return false;
         taken.ForEach(cell => top.At(cell) = false);
         if (Count(top) == 0)
             layers.RemoveAt(layers.Count - 1);
-        return layers.Count > 0 && layers.Sum(Count) % QueueBar.CONSECUTIVE_LIMIT == 0;
+        return layers.Count > 0;
     }
 
     static int Count(bool[,] layer) => layer.Cast<bool>().Count(kept => kept);

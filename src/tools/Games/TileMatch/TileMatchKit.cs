@@ -52,7 +52,7 @@ public sealed class TileMatchKit : Kit
             gallery.Shot(app.Tap("Select level"), "levels-again");
         }
 
-        using (var app = TileMatchPlayer.Open(120))
+        using (var app = TileMatchPlayer.Open(300))
         {
             gallery.Shot(app, "covered-tiles");
             gallery.Strip(app.PickCarelessly(3).Tap("Hint", settle: 0), "hint", 1.2f);

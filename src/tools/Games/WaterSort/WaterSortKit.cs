@@ -2,6 +2,7 @@ extern alias WaterSort;
 
 using System.CommandLine;
 using BaseSource;
+using Desktop;
 using static Tools.WaterSortGame.WaterSortPlayer;
 using GameController = WaterSort::GameController;
 using LevelManager = WaterSort::LevelManager;
@@ -14,6 +15,8 @@ namespace Tools.WaterSortGame;
 /// <summary>Water sort in the gallery, the bench, the soak and the content command.</summary>
 public sealed class WaterSortKit : Kit
 {
+    const int DORMANT_ROUNDS = 3;
+
     public override GameIndex Game => GameIndex.WaterSort;
 
     public override void Photograph(Gallery gallery)
@@ -92,20 +95,30 @@ public sealed class WaterSortKit : Kit
             GameController.Instance.NextLevel();
             gallery.Shot(app.Wait(1), "all-done");
         }
+
+        EconomyPictures.Photograph(gallery);
+        DormantPictures.Photograph(gallery);
     }
 
-    public override void Measure(Bench bench) => bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+    /// <summary>Every third round plays the dormant copy, which no player reaches.</summary>
+    public override LaunchOptions SoakOptions(int seed) => seed % DORMANT_ROUNDS == 0 ? DormantPlayer.Options(seed) : base.SoakOptions(seed);
+
+    public override void Measure(Bench bench)
     {
-        WaterSort::EffectManager.Instance.PlayFireWork();
-        WaterSort::EffectManager.Instance.PlayFireWork2();
-        app.PlayTogether(ThreePours()).Wait(1.4f);
-    });
+        bench.Frames("14 tubes, three pours and fireworks", () => Open(275), app =>
+        {
+            WaterSort::EffectManager.Instance.PlayFireWork();
+            WaterSort::EffectManager.Instance.PlayFireWork2();
+            app.PlayTogether(ThreePours()).Wait(1.4f);
+        });
+        EconomyPictures.Measure(bench);
+    }
 
     public override void PlayMove(TestApp app, Random random)
     {
         if (TubeController.Instance is not { IsRunning: true } board || GameController.Instance.isLevelDone || !app.CanTap("Undo") && !app.CanTap("Shuffle"))
         {
-            app.TapAnyOf("Next", "Got it", "OK", "Continue", "Play a random level", "Play");
+            app.TapAnyOf("Next", "Got it", "OK", "Continue", "Play a random level", "Play", "Later");
             return;
         }
 
@@ -127,6 +140,7 @@ public sealed class WaterSortKit : Kit
 
     public override void CheckInvariants(TestApp app)
     {
+        EconomyInvariants.Hold();
         if (TubeController.Instance is not { IsRunning: true } board)
             return;
 
@@ -141,7 +155,9 @@ public sealed class WaterSortKit : Kit
             Check.That(!isSorted || GameController.Instance.isLevelDone, "a sorted board wins");
         }
 
-        var isResultOpen = app.Find<ResultPanel>() is { IsRunning: true, IsClosing: false };
+        var isResultOpen = Scenes.Current.Name == DormantPlayer.SCENE
+            ? WaterSort::Watersort.ResultPanel.Instance is { IsOpen: true }
+            : app.Find<ResultPanel>() is { IsRunning: true, IsClosing: false };
         Check.That(!isResultOpen || LevelManager.Instance.selectedLevelMap?.isFinished == true, "no result stands over a level in play");
     }
 

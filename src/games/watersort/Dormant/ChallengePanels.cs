@@ -1,0 +1,102 @@
+namespace Watersort;
+
+/// <summary>Announces a challenge pack that a win has just opened: play it now, or go on with the main pack.</summary>
+public sealed class NewChallengePanel : Panel
+{
+    public BaseSource.GameMode currentMode;
+    public readonly Label totalHintText = Theme.Caption("");
+    public readonly Label modeText = Theme.Title("");
+    public readonly Label lvText = Theme.Heading("New pack open!");
+    public readonly Image previewImg = new Image().Sized(240, 240);
+    public Sprite[] previewSprites = [.. Enumerable.Range(1, 3).Select(pack => ChallengeArt.Preview((BaseSource.GameMode)pack))];
+    public readonly Image backgroundPreview = new Image(ThemeArt.Well).Sized(300, 300);
+    public Sprite[] backgroundSprite = [ThemeArt.Well, ThemeArt.Well, ThemeArt.Well];
+    public AudioClip? clip = EconomySounds.PackDone;
+
+    public static NewChallengePanel Instance { get; private set; } = null!;
+
+    public static NewChallengePanel Build() => Theme.Dialog(new NewChallengePanel(), panel =>
+    [
+        panel.lvText,
+        panel.modeText,
+        panel.backgroundPreview.With(panel.previewImg),
+        panel.totalHintText,
+        Theme.MainButton("Play now", panel.PlayNow, Icon.Play),
+        Theme.Button("Main levels", panel.ContinueNormalMode, Icon.ArrowRightBold),
+        Theme.Button("Home", panel.OnClickHome, Icon.Home),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(BaseSource.GameMode mode)
+    {
+        currentMode = mode;
+        totalHintText.Text = $"Hints: {PrefInfo.TotalHint()}";
+        SoundManager.Instance.PlaySFX(SFX.firework, 0.5f);
+        EffectManager.Instance.PlayFireWork();
+        previewImg.Sprite = previewSprites[(int)mode - 1];
+        backgroundPreview.Sprite = backgroundSprite[(int)mode - 1];
+        modeText.Text = global::Controller.MODE_NAMES[(int)mode];
+        Show();
+    }
+
+    public void PlayNow()
+    {
+        Close();
+        var pack = PrefInfo.Of(currentMode);
+        GameController.Instance.SetUp(Math.Min(PrefInfo.GetTotalUnlockedLevel(pack), global::LevelManager.Instance.GetTotalLevel(currentMode)), currentMode);
+    }
+
+    /// <summary>On with the main pack: the win screen behind this one is passed by.</summary>
+    public void ContinueNormalMode()
+    {
+        Close();
+        ResultPanel.Instance.SkipEndGame();
+        GameController.Instance.NextLevel();
+    }
+
+    public void OnClickHome()
+    {
+        GameController.Instance.Clear();
+        Deactive();
+        Home.Instance.SetUp();
+        Home.Instance.Show();
+    }
+
+    /// <summary>The dormant copy keeps no shop on the way out of a level, so this too goes home.</summary>
+    public void OnClickShop() => OnClickHome();
+
+    public override void OnBack() { }
+}
+
+/// <summary>Says that a pack has been played to its end, and goes on with a random level of it.</summary>
+public sealed class FinishEndlessPanel : Panel
+{
+    public readonly Label messageText = Theme.Paragraph("");
+
+    public static FinishEndlessPanel Instance { get; private set; } = null!;
+
+    public static FinishEndlessPanel Build() => Theme.Dialog(new FinishEndlessPanel(), panel =>
+    [
+        Theme.Emblem(Icon.PartyPopper, Palette.Gold),
+        panel.messageText,
+        Theme.MainButton("Play a random level", panel.Close, Icon.Shuffle),
+    ]);
+
+    public override void PostInit() => Instance = this;
+
+    public void SetUp(string message)
+    {
+        messageText.Text = message;
+        Show();
+    }
+
+    public override void Close()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        Hide();
+
+        // The bag holds main-pack levels, which a challenge pack may not have.
+        GameController.Instance.SetUp(GameController.Instance.RandomLevelIndex(), BaseSource.GameMode.WaterSort_Mode0);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Watersort;
+
+/// <summary>
+/// The dormant copy's home: play the next level of the main pack, or of one of the three challenge packs, and the
+/// settings. Its progress is its own; a loading cover stands over it until the menu comes up.
+/// </summary>
+public sealed class Home : global::Home
+{
+    public readonly Node loadingCover = new Node("Loading").Stretched().With(new Image { Color = Palette.Well }.Stretched(), Theme.Heading("Loading..."));
+
+    [SetsRequiredMembers]
+    public Home() => levelSelectPanel = null!;
+
+    static int Total => global::LevelManager.Instance.GetTotalLevel(BaseSource.GameMode.WaterSort_Mode0);
+
+    public static Home Build(params ISceneObject[] counters)
+    {
+        var home = new Home();
+        return home.Named("Home").Hidden().Stretched().With(
+        [
+            Layout.Row(Theme.GAP, counters).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
+            Theme.Logo(GameIndex.WaterSort).At(0, 430),
+            home.levelText.At(0, 40),
+            Layout.Column(Theme.GAP,
+                Theme.MainButton("Play", home.PlayNow, Icon.Play),
+                Theme.Button("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)).At(0, -300),
+            Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Skip(1).Select(mode =>
+                Theme.Button(global::Controller.MODE_NAMES[(int)mode], () => home.PlayChallenge(mode), width: 300, color: Palette.Violet))).At(0, -600),
+            Layout.Row(Theme.GAP, Theme.HalfButton("Shop", home.OnClickShop, Icon.Cart), Theme.HalfButton("Settings", home.OnClickSetting, Icon.Cog)).At(0, -780),
+        ]);
+    }
+
+    public override void SetUp()
+    {
+        if (loadingCover.IsActive)
+            loadingCover.SetActive(false);
+        SoundManager.Instance.PlayMusic(SFX.menutheme, 1);
+        level = PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0);
+        isRandom = Total < level;
+        if (isRandom)
+            GameController.Instance.RandomLevelIndex();
+        isStarted = false;
+    }
+
+    public override void Show()
+    {
+        level = PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0);
+        isRandom = Total < level;
+        levelText.Text = isRandom ? "Random level" : $"Level {level}";
+        Active();
+    }
+
+    public void PlayNow()
+    {
+        if (isStarted)
+            return;
+        isStarted = true;
+        level = isRandom ? GameController.Instance.RandomLevelIndex() : PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0);
+        Controller.Instance.PlayChallenge(level, BaseSource.GameMode.WaterSort_Mode0, true);
+        SoundManager.Instance.StopMusic();
+        SoundManager.Instance.PlaySFX(SFX.homeClick);
+    }
+
+    /// <summary>The next level of a pack. A pack played to its end says so, and the home stays.</summary>
+    public void PlayChallenge(GameMode challenge)
+    {
+        var (level, mode) = (PrefInfo.GetTotalUnlockedLevel(challenge), (BaseSource.GameMode)(int)challenge);
+        if (level > global::LevelManager.Instance.GetTotalLevel(mode))
+        {
+            var name = global::Controller.MODE_NAMES[(int)mode];
+            MessagePanel.Instance.SetUp($"You have sorted every level of {name}.", "Well done");
+            return;
+        }
+
+        Controller.Instance.PlayChallenge(level, mode, true);
+        SoundManager.Instance.StopMusic();
+    }
+
+    public override void NewGame()
+    {
+        PrefInfo.SetTotalUnlockedLevel(1, GameMode.Mode0);
+        level = 1;
+        isRandom = false;
+        Controller.Instance.PlayChallenge(level, BaseSource.GameMode.WaterSort_Mode0, true);
+        SoundManager.Instance.StopMusic();
+        SoundManager.Instance.PlaySFX(SFX.homeClick);
+    }
+
+    public override void OnClickPlay() => PlayNow();
+
+    /// <summary>The skin shop opens over the home, which stays.</summary>
+    public void OnClickShop()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        ShopPanel.Instance.SetUp();
+    }
+
+    /// <summary>The settings open over the home, which stays.</summary>
+    public void OnClickSetting() => SettingPanel.Instance.SetUp();
+}

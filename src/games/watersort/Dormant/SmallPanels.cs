@@ -1,0 +1,67 @@
+namespace Watersort;
+
+/// <summary>The dormant copy's rating prompt: it clicks, and a rating short of five stars asks again, until the player answers later.</summary>
+public sealed class RatePanel : global::RatePanel
+{
+    const int ALL_STARS = 5;
+
+    public new static RatePanel Instance => (RatePanel)global::RatePanel.Instance;
+
+    public override void SetUp()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        base.SetUp();
+    }
+
+    public override void SetStar(int index)
+    {
+        SoundManager.Instance.PlayClickSfx();
+        base.SetStar(index);
+    }
+
+    public override void RateNow()
+    {
+        base.RateNow();
+
+        // The level flow is still waiting for the prompt to go, so asking again is enough: a second wait would start the next level twice.
+        if (currentStar < ALL_STARS)
+            SetUp();
+        else
+            SoundManager.Instance.PlayClickSfx();
+    }
+
+    public override void Later()
+    {
+        SoundManager.Instance.PlaySFX(SFX.clickSFX, 0.5f);
+        base.Later();
+    }
+}
+
+/// <summary>The dormant copy's message box, which clicks as it goes.</summary>
+public sealed class MessagePanel : global::MessagePanel
+{
+    public new static MessagePanel Instance => (MessagePanel)global::MessagePanel.Instance;
+
+    public override void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    {
+        (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
+        Show();
+        GameController.Instance.canTap = false;
+    }
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        SoundManager.Instance.PlayClickSfx();
+    }
+}
+
+/// <summary>The dormant copy's hint, which clicks as it closes.</summary>
+public sealed class HintPanel : global::HintPanel
+{
+    public override void Deactive()
+    {
+        base.Deactive();
+        SoundManager.Instance.PlayClickSfx();
+    }
+}

@@ -1,0 +1,62 @@
+using Korvane.System.Input;
+
+namespace Watersort;
+
+/// <summary>
+/// Puts the dormant copy of water sort together, from the live copy's layouts and levels. The scene table does not name
+/// it, so no player reaches it; tests and tools build it to play it.
+/// </summary>
+public static class WatersortScene
+{
+    public static void Build(Scene scene)
+    {
+        Theme.Background(scene, Palette.Blue);
+
+        var levelManager = new LevelManager();
+        var pause = PausePanel.Build();
+        var result = ResultPanel.Build();
+        var hintCounter = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
+        var hintCount = Theme.Text("", 30);
+        var hud = global::GameUI.Build(new GameUI(pause, result), hintCount);
+
+        // The pause stands over the win and reward screens, whose settings buttons open it. Hints are free here, so the hint button counts none.
+        hintCount.Node.Parent!.Hidden();
+        var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
+        var home = Home.Build(coins, hintCounter);
+        var settings = SettingPanel.Build();
+        var chapters = global::SelectLevelPanel.Build();
+
+        // This copy has no hearts.
+        chapters.HasHearts = () => true;
+        var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
+        var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
+        List<global::Panel> panels =
+        [
+            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, shop, settings, HintPanel.Build(new HintPanel()),
+            RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()),
+        ];
+        var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
+        var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
+        var wallet = new CoinManager { coinPanels = [coins, shopCoins], hintPanels = [hintCounter] };
+        scene.Ui.With(
+            home, hud, chapters,
+            new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
+            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(2)),
+            global::EconomyScreens.Rewards(wallet),
+            home.loadingCover);
+        foreach (var firework in fireworks.Concat(fireworks2))
+            firework.Node.SetActive(false);
+
+        scene.World.With(
+            new Controller { waterData = WaterData.Build(), loadingCanvas = home.loadingCover },
+            new MenuController { home = home },
+            new GameController(levelManager),
+            levelManager,
+            SoundManager.Build(),
+            new EffectManager { templates = [SmokeEffect.Build], fireworks = fireworks, fireworks2 = fireworks2 },
+            wallet,
+            new BackButtonController(),
+            new InputReceiver(),
+            new ZintraHandler());
+    }
+}

@@ -1,0 +1,51 @@
+/// <summary>The coin shop: for now it offers one free hint, for a rewarded ad.</summary>
+public class CoinShopPanel : Panel
+{
+    public static CoinShopPanel Instance { get; private set; } = null!;
+
+    public Button freeHintBtn = null!;
+
+    public static CoinShopPanel Build(ISceneObject counters) => Theme.Page(new CoinShopPanel(), Palette.Gold, shop =>
+    {
+        shop.freeHintBtn = Theme.MainButton("Free hint", shop.WatchAds, Icon.LightbulbOn).Says(Loc.ID.Shop.FreeHint).WithAdMark();
+        return
+        [
+            Theme.BackButton(shop.Close),
+            Theme.TopTitle("").Says(Loc.ID.Shop.CoinShop),
+            counters.Node.Pinned(Anchor.Top, y: Theme.TOP_MARGIN + 150),
+            new Image(EconomyArt.Hint).Sized(300, 300).At(0, 300),
+            Theme.Paragraph("").Says(Loc.ID.Hint.NeedSomeHelp).At(0, 60),
+            shop.freeHintBtn.At(0, -200),
+        ];
+    });
+
+    public void SetUp()
+    {
+        if (ShopPanel.Instance is { Node.IsActive: true } skins)
+            skins.Close();
+        GameController.Instance.Clear();
+        Show();
+    }
+
+    /// <summary>The free hint costs a rewarded ad.</summary>
+    public void WatchAds()
+    {
+        RewardedAd.Watch(OnReward);
+    }
+
+    public void OnReward()
+    {
+        MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Common.YouReceived) + " " + Words.Of(Loc.ID.Result.HintPlus), Words.Of(Loc.ID.Common.CongratulationText));
+        CoinManager.Instance.UpdateHint(CoinManager.Instance.currentHint + 1);
+        RewardEffect.Instance?.SetUp(Currency.Hint, 1, freeHintBtn.Node);
+    }
+
+    public override void PostInit() => Instance = this;
+
+    public override void Close()
+    {
+        Hide();
+        Home.Instance.SetUp();
+        Home.Instance.Show();
+    }
+}
