@@ -72,6 +72,9 @@ public class DormantCopyTests
         Assert.Equal(1, PlayerData.CurrentDailyIndex());
         Assert.False(app.CanTap("x2 reward"));
         app.Tap("Close").AssertShows("Play");
+
+        // Its shop closes onto the home.
+        app.Tap("Daily gift").Tap("Shop").Tap("Back").AssertShows("Play");
     }
 
     [Fact]

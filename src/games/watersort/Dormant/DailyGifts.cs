@@ -28,10 +28,13 @@ public sealed class DailyRewardManager : global::DailyRewardManager
 /// <summary>The dormant copy's daily gift panel, whose shop is the skin shop, as this copy has no other.</summary>
 public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
 {
+    /// <summary>The shop opens over the home, which comes back, so that closing the shop leads somewhere.</summary>
     public override void ToShop()
     {
         SoundManager.Instance.PlayClickSfx();
         Close();
+        Home.Instance.SetUp();
+        Home.Instance.Show();
         ShopPanel.Instance.SetUp();
     }
 }

@@ -17,9 +17,12 @@ public sealed class SpinPanelOld : global::SpinPanelOld
         base.Close();
     }
 
+    /// <summary>The shop opens over the home, which comes back, so that closing the shop leads somewhere.</summary>
     public override void OnclickShopCoin()
     {
         Deactive();
+        Home.Instance.SetUp();
+        Home.Instance.Show();
         ShopPanel.Instance.SetUp();
     }
 
