@@ -131,8 +131,11 @@ public sealed class WaterSortKit : Kit
                      select (source, target)).ToList();
         if (pours.Count > 0 && random.Next(4) > 0)
         {
+            // A level change asked for just before ("Start over" waits for the menu) can replace the board while the source is lifted.
             var (source, target) = pours[random.Next(pours.Count)];
-            app.Pour(board.listTube.IndexOf(source), board.listTube.IndexOf(target), random.Next(3) * 0.2f);
+            app.TapTube(board.listTube.IndexOf(source), 0.35f);
+            if (TubeController.Instance == board)
+                app.TapTube(board.listTube.IndexOf(target), random.Next(3) * 0.2f);
         }
         else
         {
