@@ -1,6 +1,7 @@
 extern alias WaterSort;
 
 using BaseSource;
+using Talvern.Localize;
 using Tools.WaterSortGame;
 using static Tools.WaterSortGame.DormantPlayer;
 using CoinManager = WaterSort::CoinManager;
@@ -180,6 +181,28 @@ public class DormantCopyTests
 
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
         Assert.False(Dormant.Home.Instance.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_language_picked_is_stored_and_marked_but_the_app_keeps_speaking_its_own()
+    {
+        using var app = StartDormant(() => Prefs.SetInt("FirstLang", 0));
+        Assert.Equal(("en", 1), (Localization.StoredLanguage, Prefs.GetInt("FirstLang")));
+        var spoken = Localization.Instance.CurrentLanguage;
+
+        app.Tap("Settings").Tap("Language");
+        var languages = Dormant.LanguagePanel.Instance;
+        Assert.Equal(languages.pickC, languages.dict["en"].Color);
+        app.Sounds.Clear();
+        app.Tap("Japanese");
+        Assert.Equal(("jp", spoken), (Localization.StoredLanguage, Localization.Instance.CurrentLanguage));
+        Assert.Equal(languages.pickC, languages.dict["jp"].Color);
+        Assert.All(languages.texts.Where(text => text != languages.dict["jp"]), text => Assert.Equal(languages.defC, text.Color));
+        Assert.Single(app.Sounds);
+
+        app.Tap("Close");
+        Assert.Equal(2, app.Sounds.Count);
+        Assert.False(languages.IsOpen);
     }
 
     [Fact]

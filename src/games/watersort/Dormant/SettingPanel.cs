@@ -32,6 +32,7 @@ public sealed class SettingPanel : Panel
             panel.musicToggle,
             panel.vibrationToggle,
             panel.lowSettingsToggle,
+            Theme.Button("Language", panel.ToLanguages, Icon.Translate),
             Theme.Button("Home", panel.ToHome, Icon.Home),
             .. panel.levelField.Build(panel.ApplyLevel),
         ]);
@@ -111,6 +112,13 @@ public sealed class SettingPanel : Panel
         GameController.Instance.Close();
         Home.Instance.SetUp();
         Home.Instance.Show();
+    }
+
+    /// <summary>The language list, over the settings.</summary>
+    public void ToLanguages()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        LanguagePanel.Instance.SetUp(false);
     }
 
     /// <summary>The level starts in place of whatever stood behind the panel, the home too.</summary>

@@ -21,7 +21,8 @@ public static class DormantPictures
             gallery.Shot(app.Wait(0.3f).Tap("Free spin", settle: 2), "dormant-weighted-wheel");
             app.WaitUntil(() => app.CanTap("Spin again"), timeout: 30).Tap("Back");
             gallery.Shot(app.Tap("Settings"), "dormant-settings");
-            app.Tap("Close");
+            gallery.Shot(app.Tap("Language").Tap("Japanese"), "dormant-languages");
+            app.Tap("Close").Tap("Close");
             gallery.Shot(app.Tap("Play").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true }).Wait(0.5f), "dormant-level-5");
             gallery.Shot(app.Tap("Pause"), "dormant-pause");
             app.Tap("Continue").Solve().WaitUntil(() => app.CanTap("Next"));
