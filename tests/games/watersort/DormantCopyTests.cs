@@ -206,6 +206,59 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void A_pack_button_starts_its_next_open_level_keeps_still_while_locked_and_says_when_its_open_levels_are_played()
+    {
+        using (var app = StartDormant(() =>
+        {
+            Dormant.PrefInfo.SetTotalUnlockedLevel(16, Dormant.GameMode.Mode0);
+            Dormant.PrefInfo.SetTotalUnlockedLevel(11, Dormant.GameMode.Mode2);
+            Dormant.PrefInfo.SetTotalUnlockedLevel(11, Dormant.GameMode.Mode1);
+        }))
+        {
+            app.Tap("ROADSLIP");
+            Assert.True(Dormant.Home.Instance.Node.IsActive);
+            Assert.False(Dormant.MessagePanel.Instance.IsOpen);
+
+            app.Tap("WRIGGLO").AssertShows("Keep playing");
+            Assert.True(Dormant.Home.Instance.Node.IsActive);
+        }
+
+        using (var app = StartDormant(() =>
+        {
+            Dormant.PrefInfo.SetTotalUnlockedLevel(16, Dormant.GameMode.Mode0);
+            Dormant.PrefInfo.SetTotalUnlockedLevel(3, Dormant.GameMode.Mode1);
+        }))
+        {
+            app.Sounds.Clear();
+            app.Tap("WRIGGLO").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Flow.currentLevel == 3 && Board is { IsRunning: true });
+            Assert.NotEmpty(app.Sounds);
+
+            // Its level list starts any open level of the pack, a later one too.
+            app.Tap("Pause").Tap("Home").Tap("WRIGGLO levels");
+            Assert.True(Dormant.LevelChallengePanel.Instance.IsOpen);
+            var levels = Dormant.LevelChallengePanel.Instance;
+            levels.OnSelected(levels.buttons[1]);
+            app.WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Flow.currentLevel == 2 && Board is { IsRunning: true });
+        }
+    }
+
+    [Fact]
+    public void A_finished_pack_opens_with_a_firework_and_its_shop_opens_over_the_home()
+    {
+        using var app = OpenDormant(3);
+        app.Sounds.Clear();
+        Dormant.FinishChallengePanel.Instance.SetUp(GameMode.WaterSort_Mode2);
+        app.Wait(0.4f).AssertShows("ROADSLIP");
+        // Its own firework, then as in the live copy its clip, the fireworks' bang and the pop-up.
+        Assert.Equal(4, app.Sounds.Count);
+
+        app.Tap("Shop");
+        Assert.True(Dormant.ShopPanel.Instance.IsOpen);
+        Assert.True(Dormant.Home.Instance.Node.IsActive);
+        Assert.False(Board.IsRunning);
+    }
+
+    [Fact]
     public void Its_own_panels_lead_on_to_a_level()
     {
         using var app = OpenDormant(3);

@@ -36,7 +36,7 @@ public static class WatersortScene
         var gifts = global::UIDailyGiftPanel.Build(new UIDailyGiftPanel(), Layout.Row(Theme.GAP, giftCounters), new DailyRewardManager());
         List<global::Panel> panels =
         [
-            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, gifts, wheel, shop, settings, global::LanguagePanel.Build(new LanguagePanel()), HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
+            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), global::LevelChallengePanel.Build(new LevelChallengePanel()), global::FinishChallengePanel.Build(new FinishChallengePanel()), pause, gifts, wheel, shop, settings, global::LanguagePanel.Build(new LanguagePanel()), HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
             RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()), global::UINoInternetPanel.Build(new UINoInternetPanel()),
             global::AdInterPanel.Build(new AdInterPanel()),
         ];
