@@ -257,6 +257,10 @@ public class LevelChallengePanel : Panel
         Home.Instance.isQuitActive = false;
     }
 
+    /// <summary>A level button of the list, over its caption, face and marks.</summary>
+    protected virtual LevelButton NewButton(Label levelText, Image panelImg, Node lockStage, Node completeStage, Node questionStage) =>
+        new() { levelText = levelText, panelImg = panelImg, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
+
     static LevelButton ChallengeLevelButton(LevelChallengePanel panel)
     {
         LevelButton levelButton = null!;
@@ -266,7 +270,7 @@ public class LevelChallengePanel : Panel
         var completeStage = Theme.Glyph(Icon.CheckBold, 36, Palette.Green).Pinned(Anchor.BottomRight, 6, 6).Node;
         var questionStage = Theme.Glyph(Icon.Play, 36, Palette.Well).Pinned(Anchor.BottomRight, 6, 6).Node;
         button.Face.With(lockStage, completeStage, questionStage);
-        levelButton = new LevelButton { levelText = label, panelImg = button.Face, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
+        levelButton = panel.NewButton(label, button.Face, lockStage, completeStage, questionStage);
         button.Node.Add(levelButton);
         return levelButton;
     }
