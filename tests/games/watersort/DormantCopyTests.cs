@@ -259,6 +259,21 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void A_chapter_level_plays_at_a_tap_locked_or_not_and_the_chapters_click_and_log_their_turns()
+    {
+        using var app = StartDormant(() => Dormant.PrefInfo.SetTotalUnlockedLevel(5, Dormant.GameMode.Mode0));
+        app.Tap("Chapters").Tap("Next chapter").Wait(0.5f).Tap("Previous chapter").Wait(0.5f);
+        Assert.Contains("Next", app.LogLines);
+        Assert.Contains("Previous", app.LogLines);
+
+        app.Sounds.Clear();
+        app.Tap(Dormant.SelectLevelPanel.Instance.listPages[1].listBtns.Single(button => button.level == 9)).WaitUntil(() => Flow.currentLevel == 9 && Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
+        Assert.False(Dormant.SelectLevelPanel.Instance.Node.IsActive);
+        Assert.Equal(5, Dormant.PrefInfo.GetTotalUnlockedLevel(Dormant.GameMode.Mode0));
+        Assert.NotEmpty(app.Sounds);
+    }
+
+    [Fact]
     public void Its_own_panels_lead_on_to_a_level()
     {
         using var app = OpenDormant(3);

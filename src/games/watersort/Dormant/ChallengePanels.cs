@@ -144,6 +144,8 @@ public sealed class LevelChallengePanel : global::LevelChallengePanel
         PrepareButton(mode);
         Show();
     }
+    protected override global::LevelButton NewButton(Label levelText, Image panelImg, Node lockStage, Node completeStage, Node questionStage) =>
+        new LevelButton { levelText = levelText, panelImg = panelImg, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
 }
 
 /// <summary>The end of a challenge pack, which opens with a firework of its own; its shop is the skin shop, over the home.</summary>

@@ -24,10 +24,7 @@ public static class WatersortScene
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var home = Home.Build(coins, hintCounter);
         var settings = SettingPanel.Build();
-        var chapters = global::SelectLevelPanel.Build();
-
-        // This copy has no hearts.
-        chapters.HasHearts = () => true;
+        var chapters = SelectLevelPanel.Build();
         var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
         var giftCounters = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
