@@ -274,6 +274,33 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_sound_and_vibration_buttons_of_the_pause_and_the_settings_look_switched_off_together()
+    {
+        using var app = OpenDormant(2);
+        var manager = Dormant.PanelManager.Instance;
+        Assert.Equal(2, manager.imgSound.Length);
+
+        app.Tap("Pause").Tap("Music").Tap("Vibration");
+        Assert.All(manager.imgSound.Concat(manager.imgVibra), image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+
+        app.Tap("Music").Tap("Continue").Tap("Home").Tap("Settings").Tap("Sound");
+        Assert.All(manager.imgSound, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+        Assert.All(manager.imgVibra, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+        app.Tap("Vibration");
+        Assert.All(manager.imgVibra, image => Assert.Same(Dormant.PanelManager.On, image.Sprite));
+    }
+
+    [Fact]
+    public void A_child_of_the_panels_that_fails_to_start_is_logged_and_the_others_start()
+    {
+        var panel = Dormant.FinishEndlessPanel.Build();
+        using var app = TestApp.Start(scene => scene.Ui.With(new Dormant.PanelManager().Named("Panels").With(new Node("Bare"), panel)));
+        Assert.Same(panel, Dormant.FinishEndlessPanel.Instance);
+        Assert.Contains(app.LogLines, line => line.Contains("Bare holds no panel"));
+        Assert.Equal([panel], Dormant.PanelManager.Instance.panels);
+    }
+
+    [Fact]
     public void Its_own_panels_lead_on_to_a_level()
     {
         using var app = OpenDormant(3);

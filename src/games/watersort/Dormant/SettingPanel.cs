@@ -11,6 +11,8 @@ public sealed class SettingPanel : Panel
     public Toggle vibrationToggle = null!;
     public Toggle lowSettingsToggle = null!;
     public bool isLowSettings;
+    public Sprite onBtn = PanelManager.On;
+    public Sprite offBtn = PanelManager.Off;
     public readonly DeveloperLevelField levelField = new();
 
     const string LOW_SETTINGS = "LowSettings";
@@ -68,7 +70,13 @@ public sealed class SettingPanel : Panel
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
         lowSettingsToggle.IsOn = isLowSettings;
+        OnOffBtnImaSound();
+        OnOffBtnImaVibra();
     }
+
+    public void OnOffBtnImaSound() => PanelManager.Instance.ChangeOnOffBtnSound(soundToggle.IsOn ? onBtn : offBtn);
+
+    public void OnOffBtnImaVibra() => PanelManager.Instance.ChangeOnOffBtnVibra(vibrationToggle.IsOn ? onBtn : offBtn);
 
     /// <summary>Half the resolution, or the full one again; the answer is whether it was half before.</summary>
     public bool LowSettingsToggle()

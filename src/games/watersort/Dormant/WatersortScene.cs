@@ -43,7 +43,12 @@ public static class WatersortScene
         scene.Ui.With(
             home, hud, chapters,
             new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
-            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(2)),
+            new PanelManager
+            {
+                panels = panels,
+                imgSound = [PanelManager.FaceOf(pause.soundToggle), PanelManager.FaceOf(settings.soundToggle)],
+                imgVibra = [PanelManager.FaceOf(pause.vibrationToggle), PanelManager.FaceOf(settings.vibrationToggle)],
+            }.Named("Panels").Stretched().With(panels.Skip(2)),
             global::EconomyScreens.Rewards(wallet),
             home.loadingCover);
         foreach (var firework in fireworks.Concat(fireworks2))
