@@ -301,6 +301,34 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_settings_show_no_version_and_their_configured_links_open_with_nothing_said_after()
+    {
+        using (var app = StartDormant())
+        {
+            Assert.DoesNotContain(app.Tap("Settings").Labels, label => label.PlainText.Contains(Device.Version));
+            Assert.False(app.CanTap("Feedback") || app.CanTap("Fan page"));
+            Assert.Contains(app.LogLines, line => line.Contains($"Version {Device.Version}"));
+        }
+
+        WaterSort::EconomyScreens.Links = new("help@example.com", "", "", "https://example.com/page");
+        try
+        {
+            using var app = StartDormant();
+            app.Tap("Settings").Tap("Feedback");
+            Assert.False(Dormant.MessagePanel.Instance.IsOpen);
+            app.Tap("Fan page");
+            Assert.Contains("Open fanpage", app.LogLines);
+            Assert.Equal(
+                ["mailto:help@example.com?subject=Feedback_Mini%20Games_Version" + Device.Version + "&body=", "https://example.com/page"],
+                app.Host.OpenedLinks.Select(link => link.OriginalString));
+        }
+        finally
+        {
+            WaterSort::EconomyScreens.Links = new();
+        }
+    }
+
+    [Fact]
     public void Its_own_panels_lead_on_to_a_level()
     {
         using var app = OpenDormant(3);

@@ -23,7 +23,7 @@ public static class WatersortScene
         hintCount.Node.Parent!.Hidden();
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var home = Home.Build(coins, hintCounter);
-        var settings = SettingPanel.Build();
+        var settings = SettingPanel.Build(global::EconomyScreens.Links);
         var chapters = SelectLevelPanel.Build();
         var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
