@@ -329,6 +329,23 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_gift_days_show_only_their_amounts_a_skin_too()
+    {
+        using var app = StartDormant();
+        app.Tap("Daily gift").AssertShows("x200").AssertShows("x5");
+        Assert.DoesNotContain(app.Labels, label => label.PlainText is "Day 1" or "Free Hero");
+
+        var day = new Dormant.DailyRewardButton
+        {
+            iconImg = new Image(), rewardText = new Label("Hero"), dayText = new Label(""), receiveMarkObj = new Node(), panelImg = new Image(), claimBtn = new Button(),
+        };
+        day.SetUp(new(5, WaterSort::Currency.Skin), true, false, true, 3);
+        Assert.Equal(("Hero", ""), (day.rewardText.Text, day.dayText.Text));
+        day.SetUp(new(40, WaterSort::Currency.Gold), true, false, true, 3);
+        Assert.Equal(("+40", ""), (day.rewardText.Text, day.dayText.Text));
+    }
+
+    [Fact]
     public void Its_own_panels_lead_on_to_a_level()
     {
         using var app = OpenDormant(3);
