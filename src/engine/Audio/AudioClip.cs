@@ -11,10 +11,11 @@ public sealed class AudioClip
     const float EFFECT_LOUDNESS = 0.16f;
     const float MUSIC_LOUDNESS = 0.13f;
 
-    readonly Func<short[]> render;
-    volatile Task<short[]>? samples;
+    readonly Func<CancellationToken, short[]> render;
+    readonly Lock starting = new();
+    volatile Rendering? rendering;
 
-    AudioClip(float length, Func<short[]> render) => (Length, this.render) = (length, render);
+    AudioClip(float length, Func<CancellationToken, short[]> render) => (Length, this.render) = (length, render);
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
@@ -28,19 +29,43 @@ public sealed class AudioClip
     {
         Tone[] recipe = [.. tones];
         var length = recipe.Max(tone => tone.Start + tone.Length) + Synthesiser.EchoTail(echo);
-        return new(length, () => Synthesiser.Render(recipe, length, echo, EFFECT_LOUDNESS));
+        return new(length, until => Synthesiser.Render(recipe, length, echo, EFFECT_LOUDNESS, until));
     }
 
     /// <summary>An effect that is played round and round, such as running water. Tones that ring past its length wrap to its start.</summary>
     public static AudioClip Loop(float length, params IEnumerable<Tone> tones) =>
-        new(length, () => Synthesiser.Render(tones, length, default, EFFECT_LOUDNESS));
+        new(length, until => Synthesiser.Render(tones, length, default, EFFECT_LOUDNESS, until));
 
     public static AudioClip Music(Tune tune) =>
-        new(tune.Length, () => Synthesiser.Render(tune.Tones(), tune.Length, new(3 * tune.Step, 0.22f), MUSIC_LOUDNESS));
+        new(tune.Length, until => Synthesiser.Render(tune.Tones(), tune.Length, new(3 * tune.Step, 0.22f), MUSIC_LOUDNESS, until));
 
     /// <summary>Starts the rendering unless that is done, so that the first play is not late.</summary>
-    public Task<short[]> Prepare() => samples ??= Task.Run(render);
+    public Task<short[]> Prepare()
+    {
+        if (rendering is { } started)
+            return started.Samples;
 
-    /// <summary>Gives the samples' memory back; they are rendered again if wanted.</summary>
-    public void Unload() => samples = null;
+        lock (starting)
+        {
+            if (rendering is null)
+            {
+                var stop = new CancellationTokenSource();
+                rendering = new(Task.Run(() => render(stop.Token), stop.Token), stop);
+            }
+
+            return rendering.Samples;
+        }
+    }
+
+    /// <summary>Gives the samples' memory back, and stops a rendering that is under way; they are rendered again if wanted.</summary>
+    public void Unload()
+    {
+        lock (starting)
+        {
+            rendering?.Stop.Cancel();
+            rendering = null;
+        }
+    }
+
+    sealed record Rendering(Task<short[]> Samples, CancellationTokenSource Stop);
 }

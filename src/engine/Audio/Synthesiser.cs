@@ -18,12 +18,16 @@ static class Synthesiser
 
     public static float EchoTail(Echo echo) => echo.Gain > 0 ? ECHO_REPEATS * echo.Delay : 0;
 
-    public static short[] Render(IEnumerable<Tone> tones, float seconds, Echo echo, float loudness)
+    /// <param name="until">Ends the work early, for a sound that is no longer wanted.</param>
+    public static short[] Render(IEnumerable<Tone> tones, float seconds, Echo echo, float loudness, CancellationToken until = default)
     {
         var mix = new float[Math.Max(1, (int)MathF.Ceiling(seconds * SAMPLE_RATE))];
         var noise = new Random(1);
         foreach (var tone in tones)
+        {
+            until.ThrowIfCancellationRequested();
             Add(mix, tone, noise);
+        }
 
         var sound = WithEcho(mix, echo);
         var gain = short.MaxValue * MathF.Min(loudness / Loudness(sound), MAX_PEAK / sound.Max(MathF.Abs));
@@ -84,20 +88,31 @@ static class Synthesiser
         }
     }
 
-    static float[] WithEcho(float[] dry, Echo echo)
+    /// <summary>Adds the repeats in place. Going from the last sample to the first, every sample read is still dry,
+    /// except those that wrap round from the end, which are kept aside first.</summary>
+    static float[] WithEcho(float[] sound, Echo echo)
     {
         if (echo.Gain <= 0)
-            return dry;
+            return sound;
 
-        var wet = (float[])dry.Clone();
+        var length = sound.Length;
+        var delays = new int[ECHO_REPEATS];
+        var gains = new float[ECHO_REPEATS];
         for (var repeat = 1; repeat <= ECHO_REPEATS; repeat++)
+            (delays[repeat - 1], gains[repeat - 1]) = ((int)(repeat * echo.Delay * SAMPLE_RATE) % length, MathF.Pow(echo.Gain, repeat));
+
+        var tail = sound[(length - delays.Max())..];
+        for (var i = length - 1; i >= 0; i--)
         {
-            var (delay, gain) = ((int)(repeat * echo.Delay * SAMPLE_RATE), MathF.Pow(echo.Gain, repeat));
-            for (var i = 0; i < dry.Length; i++)
-                wet[(i + delay) % wet.Length] += dry[i] * gain;
+            var dry = sound[i];
+            for (var repeat = 0; repeat < ECHO_REPEATS; repeat++)
+            {
+                var from = i - delays[repeat];
+                sound[i] += gains[repeat] * (from == i ? dry : from >= 0 ? sound[from] : tail[from + tail.Length]);
+            }
         }
 
-        return wet;
+        return sound;
     }
 
     static float Loudness(float[] sound)

@@ -111,8 +111,6 @@ public sealed class Figure
         return new(pen.GetFillPath(Path) ?? new SKPath());
     }
 
-    public bool Contains(Vector2 point) => Path.Contains(point.X, point.Y);
-
     internal static Figure Build(Action<SKPathBuilder> build)
     {
         using var builder = new SKPathBuilder();

@@ -39,9 +39,6 @@ public sealed class ParticleSystem : SpriteGraphic
     /// <summary>The share of its life after which it fades out.</summary>
     public float FadeStart { get; set; } = 0.5f;
 
-    /// <summary>The share of its life over which it fades in.</summary>
-    public float FadeIn { get; set; }
-
     /// <summary>The directions thrown in, in degrees.</summary>
     public (float Min, float Max) Angle { get; set; } = (0, 360);
 
@@ -70,8 +67,6 @@ public sealed class ParticleSystem : SpriteGraphic
     public float Duration => EmitTime + Lifetime.Max;
 
     public bool IsPlaying { get; private set; }
-
-    public int Count => particles.Count;
 
     /// <summary>Told when the last particle of a play has gone.</summary>
     public Action? Finished { get; set; }
@@ -149,7 +144,7 @@ public sealed class ParticleSystem : SpriteGraphic
     Color ColorAt(in Particle particle, float life)
     {
         var color = (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color) * ShownColor;
-        var fade = life < FadeIn ? life / FadeIn : life > FadeStart ? (1 - life) / (1 - FadeStart) : 1;
+        var fade = life > FadeStart ? (1 - life) / (1 - FadeStart) : 1;
         return color.WithAlpha(MathF.Min(color.A, 1) * fade);
     }
 

@@ -32,10 +32,6 @@ public abstract class Collider : Component
 
     public bool Contains(Vector2 worldPoint) => ContainsLocal(Node.ToLocal(worldPoint) - Offset);
 
-    /// <summary>The point of the collider nearest to a point of the world.</summary>
-    public Vector2 ClosestPoint(Vector2 worldPoint) =>
-        Contains(worldPoint) ? worldPoint : Node.ToWorld(Offset + ClosestOnOutline(Node.ToLocal(worldPoint) - Offset));
-
     protected override void OnEnable() => (Body = Node.GetAbove<Body>())?.Reshape();
 
     protected override void OnDisable() => Body?.Reshape();
@@ -44,8 +40,6 @@ public abstract class Collider : Component
     internal abstract IEnumerable<Shape> Shapes(Matrix3x2 toBody);
 
     private protected abstract bool ContainsLocal(Vector2 point);
-
-    private protected abstract Vector2 ClosestOnOutline(Vector2 point);
 }
 
 public sealed class CircleCollider(float radius) : Collider
@@ -56,8 +50,6 @@ public sealed class CircleCollider(float radius) : Collider
         [new CircleShape(radius * toBody.Stretch().X, Density) { Position = toBody.Translation.ToAether() }];
 
     private protected override bool ContainsLocal(Vector2 point) => point.Length() <= radius;
-
-    private protected override Vector2 ClosestOnOutline(Vector2 point) => point.Direction * radius;
 }
 
 /// <summary>An open line of walls without thickness. Bodies slide along it without catching on its joints.</summary>
@@ -70,11 +62,6 @@ public class EdgeCollider(params IReadOnlyList<Vector2> points) : Collider
     internal override IEnumerable<Shape> Shapes(Matrix3x2 toBody) => [new ChainShape(points.ToAether(toBody))];
 
     private protected override bool ContainsLocal(Vector2 point) => false;
-
-    private protected override Vector2 ClosestOnOutline(Vector2 point) => Edges
-        .Select(edge => Vector2.Lerp(
-            edge.From, edge.To, Math.Clamp(Vector2.Dot(point - edge.From, edge.To - edge.From) / Vector2.DistanceSquared(edge.From, edge.To), 0, 1)))
-        .MinBy(nearest => Vector2.DistanceSquared(nearest, point));
 }
 
 /// <summary>The area inside an outline, which need not be convex.</summary>

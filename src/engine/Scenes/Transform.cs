@@ -93,10 +93,4 @@ public abstract class Transform
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
     public Vector2 ToLocal(Vector2 worldPoint) => WorldMatrix.Untransform(worldPoint);
-
-    public void RotateAround(Vector2 worldPoint, float degrees)
-    {
-        Position = worldPoint + (Position - worldPoint).Rotated(degrees);
-        LocalRotation += degrees;
-    }
 }

@@ -28,8 +28,6 @@ public readonly struct Wait
 
     public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Work on another thread. The routine goes on, on the main thread, however the work ended.</summary>
     public static Wait For(Task work) => Until(() => App.Current.Host.HasFinished(work));
 }

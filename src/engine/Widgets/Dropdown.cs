@@ -19,8 +19,6 @@ public sealed class Dropdown : Control
 
     public Action<int>? Changed { get; set; }
 
-    public bool IsOpen => openList is not null;
-
     protected internal override void OnClick()
     {
         var list = ListTemplate(this, Pick);

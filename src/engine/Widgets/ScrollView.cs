@@ -14,14 +14,12 @@ public sealed class ScrollView : Component
 
     public ScrollView(ISceneObject content, bool isHorizontal = false)
     {
-        (Content, IsHorizontal) = (content.Node, isHorizontal);
+        Content = content.Node;
         axis = isHorizontal ? -Vector2.UnitX : Vector2.UnitY;
         this.And(new Mask()).With(content.Pinned(isHorizontal ? Anchor.Left : Anchor.Top));
     }
 
     public Node Content { get; }
-
-    public bool IsHorizontal { get; }
 
     /// <summary>About how many seconds the content takes to spring back from beyond its end.</summary>
     public float Elasticity { get; set; } = 0.1f;

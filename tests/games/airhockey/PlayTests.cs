@@ -1,3 +1,4 @@
+using BaseSource;
 using static Tools.AirHockeyGame.AirHockeyPlayer;
 
 namespace AirHockey.Tests;
@@ -64,6 +65,18 @@ public class PlayTests
 
         app.Release(finger: 2).Press(Bottom.Node.Position, finger: 4).Glide(4, new(2, -3), 5);
         AssertNear(new(2, -3), Bottom.Node.Position);
+    }
+
+    [Fact]
+    public void A_pause_that_opens_behind_an_ad_still_holds_play_once_the_ad_is_closed()
+    {
+        using var app = TestApp.StartWithAds(GameIndex.AirHockey).Tap("2 Players").WaitUntil(() => Puck.circleCollider2D.Enabled);
+        MasterControl.Instance.ShowInterstitialAd();
+        app.WaitUntil(() => app.ShownAd == AdType.Interstitial).SetFocus(false).SetFocus(true).CloseAd();
+
+        Assert.Equal((true, 0), (app.Shows("Paused"), Clock.Scale));
+        app.Tap("Continue");
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]

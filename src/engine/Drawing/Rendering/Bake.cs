@@ -17,6 +17,12 @@ sealed unsafe class Bake : IDisposable
 {
     const float MAX_SIDE = 4096;
 
+    /// <summary>Art bigger than this is painted in strips of rows, side by side on several cores; a full-screen
+    /// background would otherwise keep one core busy for several frames.</summary>
+    const int PIXELS_PER_STRIP = 65_536;
+
+    static readonly int MAX_STRIPS = Environment.ProcessorCount;
+
     readonly Vector2 topLeft;
     readonly Vector2Int pixels;
     uint* memory;
@@ -33,6 +39,10 @@ sealed unsafe class Bake : IDisposable
         var size = subject.Box * Scale + 2 * margin;
         topLeft = (subject.Box / 2 + margin / Scale) * new Vector2(-1, 1);
         pixels = new(Math.Max(1, (int)MathF.Ceiling(size.X - 0.01f)), Math.Max(1, (int)MathF.Ceiling(size.Y - 0.01f)));
+
+        // Rows are read eight pixels at a time, and so a little past the end of the last.
+        memory = (uint*)NativeMemory.AllocZeroed((nuint)(Stride * (pixels.Y + 2) + Octet.COUNT), sizeof(uint));
+        Strips = subject.IsHalo ? 1 : Math.Clamp(pixels.X * pixels.Y / PIXELS_PER_STRIP, 1, MAX_STRIPS);
     }
 
     public BakeSubject Subject { get; }
@@ -57,16 +67,25 @@ sealed unsafe class Bake : IDisposable
 
     public uint* FirstPixel => memory + Stride + 1;
 
-    /// <summary>The same pixels, for the drawing library.</summary>
+    /// <summary>The same pixels, for the drawing library; null until <see cref="Finish"/>.</summary>
     public SKImage? Image { get; private set; }
 
-    public void Paint()
+    /// <summary>How many parts of its rows it is painted in, each of which may be painted on a thread of its own.</summary>
+    public int Strips { get; }
+
+    SKImageInfo Info => new(pixels.X, pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>Paints one strip: the art is painted whole each time, with drawing kept to the strip's rows.</summary>
+    public void Paint(int strip)
     {
-        // Rows are read eight pixels at a time, and so a little past the end of the last.
-        memory = (uint*)NativeMemory.AllocZeroed((nuint)(Stride * (pixels.Y + 2) + Octet.COUNT), sizeof(uint));
-        var info = new SKImageInfo(pixels.X, pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info, (nint)FirstPixel, Stride * sizeof(uint));
+        using var surface = SKSurface.Create(Info, (nint)FirstPixel, Stride * sizeof(uint));
         var canvas = surface.Canvas;
+        if (Strips > 1)
+        {
+            var (top, bottom) = (pixels.Y * strip / Strips, pixels.Y * (strip + 1) / Strips);
+            canvas.ClipRect(SKRect.Create(0, top, pixels.X, bottom - top));
+        }
+
         canvas.Scale(Scale.X, -Scale.Y);
         canvas.Translate(-topLeft.X, -topLeft.Y);
         if (Subject.IsHalo)
@@ -78,8 +97,10 @@ sealed unsafe class Bake : IDisposable
 
         Log.Guard(new Painter(canvas, Subject.Box), Subject.Sprite.Paint);
         canvas.RestoreToCount(1);
-        Image = SKImage.FromPixels(info, (nint)FirstPixel, Stride * sizeof(uint));
     }
+
+    /// <summary>Once every strip is painted.</summary>
+    public void Finish() => Image = SKImage.FromPixels(Info, (nint)FirstPixel, Stride * sizeof(uint));
 
     /// <summary>From the bake's pixels to the frame's. Upright art at the bake's own size is snapped, so that it is a plain copy.</summary>
     public Matrix3x2 PixelMatrix(in Matrix3x2 artToFrame)

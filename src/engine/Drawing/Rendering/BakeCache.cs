@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>Decides when a sprite is worth baking anew: at rest it gets a pixel-exact bake, in motion it makes do with one it has.</summary>
@@ -22,10 +24,8 @@ sealed class BakeCache : IDisposable
     /// <summary>Paints what this frame asked for, and drops the longest unused bakes while there are too many bytes.</summary>
     public void FinishFrame(long budget)
     {
-        if (unpainted.Count > 1)
-            Parallel.ForEach(unpainted, static bake => bake.Paint());
-        else if (unpainted.Count == 1)
-            unpainted[0].Paint();
+        if (unpainted.Count > 0)
+            Paint();
 
         if (bytes > budget && unpainted.Count > 0)
             Drop(all.Where(bake => bake.LastUsed < frame).OrderBy(bake => bake.LastUsed), until: budget * 3 / 4);
@@ -34,6 +34,22 @@ sealed class BakeCache : IDisposable
     }
 
     public void Dispose() => Drop(all, until: 0);
+
+    /// <summary>The strips of every new bake share the cores, the biggest first, so that none is left to finish last.</summary>
+    void Paint()
+    {
+        if (unpainted is [{ Strips: 1 } only])
+            only.Paint(0);
+        else
+        {
+            var strips = unpainted.SelectMany(bake => Enumerable.Range(0, bake.Strips).Select(strip => (Bake: bake, Strip: strip)))
+                .OrderByDescending(job => job.Bake.Bytes / job.Bake.Strips).ToList();
+            Parallel.ForEach(Partitioner.Create(strips, EnumerablePartitionerOptions.NoBuffering), static job => job.Bake.Paint(job.Strip));
+        }
+
+        foreach (var bake in unpainted)
+            bake.Finish();
+    }
 
     Bake Choose(in BakeSubject subject, in ArtPlacement art)
     {

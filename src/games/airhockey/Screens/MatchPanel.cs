@@ -42,10 +42,8 @@ public abstract class MatchPanel : Panel
     public virtual void OnBackToHome()
     {
         Clock.Scale = 1;
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
         AudioManager.Instance.Play("TapButton");
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        MasterControl.Instance.ShowInterstitialAd();
+        LeaveGame.ToHome(Sounds.MUSIC);
     }
 
     public abstract void OnNewGame();

@@ -93,9 +93,7 @@ public sealed class MenuUI : PopUp
     public void OnGoBackHome()
     {
         AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowInterstitialAd();
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
+        LeaveGame.ToHome(Sounds.MUSIC);
     }
 
     protected override void Awake() => Refresh();

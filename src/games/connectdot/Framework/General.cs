@@ -30,9 +30,10 @@ public static class FastMath
 /// <summary>Runs an action later, as a routine of the component.</summary>
 public static class WaitExtension
 {
-    public static void WaitForSeconds(this Component component, float seconds, Action action) => component.AfterSeconds(seconds, action);
+    public static void WaitForSeconds(this Component component, float seconds, Action action) => Shared.WaitExtension.WaitForSeconds(component, seconds, action);
 
-    public static void WaitForFrames(this Component component, int frames, Action action) => component.AfterFrames(frames, action);
+    public static void WaitForFrames(this Component component, int frames, Action action) => Shared.WaitExtension.WaitForFrames(component, frames, action);
 
-    public static void WaitForCondition(this Component component, Func<bool> condition, Action action) => component.When(condition, action);
+    public static void WaitForCondition(this Component component, Func<bool> condition, Action action) =>
+        Shared.WaitExtension.WaitForCondition(component, condition, action);
 }

@@ -10,11 +10,7 @@ public sealed class GameManager : Singleton<GameManager>
     public SpriteData SpriteData { get; init; } = SpriteData.Default;
 
     /// <summary>Leaves for the home screen.</summary>
-    public void Leave()
-    {
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
-    }
+    public void Leave() => LeaveGame.ToHome(Sounds.MUSIC, offerInterstitial: false);
 
     protected override void Start() => AudioManager.Instance.Play(Sounds.MUSIC);
 }

@@ -1,13 +1,16 @@
 namespace ConnectDot;
 
 /// <summary>What the game keeps between visits. The best records are those of the level in play.</summary>
-public static class PlayerData
+public sealed class PlayerData : KeyedData<PlayerData>, IKeyPrefix
 {
     /// <summary>The best move count of a level that was never won.</summary>
     public const int NO_BEST = int.MaxValue;
 
-    const string prefix = "ConnectDot_";
     const string TIME_FORMAT = "c";
+
+    PlayerData() { }
+
+    static string IKeyPrefix.Prefix => "ConnectDot_";
 
     /// <summary>These names end the keys.</summary>
     public enum DataName { UnlockLevel, BestMoveCount, BestDuration }
@@ -36,14 +39,6 @@ public static class PlayerData
     public static int GetUnlockLevel(GameDifficulty difficulty) => Math.Max(1, LoadInt($"{difficulty}{DataName.UnlockLevel}", 1));
 
     public static void SetUnlockLevel(GameDifficulty difficulty, int level) => SaveInt($"{difficulty}{DataName.UnlockLevel}", level);
-
-    public static int LoadInt(string key, int fallback) => Prefs.GetCount(prefix + key, fallback);
-
-    public static void SaveInt(string key, int value) => Prefs.SetInt(prefix + key, value);
-
-    public static string LoadString(string key, string fallback) => Prefs.GetString(prefix + key, fallback);
-
-    public static void SaveString(string key, string value) => Prefs.SetString(prefix + key, value);
 
     static string LevelKey(DataName name) => $"{GameDifficulty}{LevelManager.Instance.LevelIndex}{name}";
 }

@@ -40,9 +40,7 @@ public sealed class HomePanel : Panel
 
     public void OnBackToHome()
     {
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
         AudioManager.Instance.Play("TapButton");
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        MasterControl.Instance.ShowInterstitialAd();
+        LeaveGame.ToHome(Sounds.MUSIC);
     }
 }

@@ -3,7 +3,7 @@ using BaseSource;
 namespace Ludo;
 
 /// <summary>Who won, in the winner's colours, and the ways on: the same game again, another mode, or home.</summary>
-public sealed class ResultPanel : Panel
+public sealed class ResultPanel : GameMenuPanel
 {
     public required Label resultText;
     public required EndGameIcon endGameIcon;
@@ -12,7 +12,6 @@ public sealed class ResultPanel : Panel
     public Image boxPanel => field ??= Node.FindAll<Image>(includeInactive: true).First(image => image.Node.Name == "Card");
 
     public required Image glowEffect;
-    public required HomePanel homePanel;
     public required PausePanel pausePanel;
     public required SpriteData spriteData;
 
@@ -67,26 +66,5 @@ public sealed class ResultPanel : Panel
             FirebaseManager.Instance.LogEvent(isWin ? "Ludo_Win" : "Ludo_Lose");
         }
         AudioManager.Instance.Play(sound);
-    }
-
-    public void OnResetGame()
-    {
-        Holder.StartGame();
-        OnClose();
-    }
-
-    public void OnNewMode()
-    {
-        MasterControl.Instance.ShowInterstitialAd();
-        homePanel.OnOpen();
-        OnClose();
-    }
-
-    public void OnBackToHome() => homePanel.OnBackToHome();
-
-    public override void OnClose()
-    {
-        AudioManager.Instance.Play("TapButton");
-        base.OnClose();
     }
 }

@@ -144,9 +144,7 @@ public sealed class Home : Panel
     public void OnBackHome()
     {
         Sounds.Tap();
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        MasterControl.Instance.ShowInterstitialAd();
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
+        LeaveGame.ToHome(Sounds.MUSIC);
     }
 
     Button BoardCard(GameBoard board) => Theme.CustomButton(

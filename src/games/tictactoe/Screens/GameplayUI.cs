@@ -110,10 +110,8 @@ public sealed partial class GameplayUI : Singleton<GameplayUI>
     public void OnBackToHome()
     {
         Sounds.PlayTap();
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        MasterControl.Instance.ShowInterstitialAd();
         bot.StopThinking();
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
+        LeaveGame.ToHome(Sounds.MUSIC);
     }
 
     protected override void Start()

@@ -9,10 +9,7 @@ public sealed class GameManager : Singleton<GameManager>
     public static void BackToHome(bool offerInterstitial)
     {
         AudioManager.Instance.Play("TapButton");
-        AudioManager.Instance.Stop(Sounds.MUSIC);
-        if (offerInterstitial)
-            BaseSource.MasterControl.Instance.ShowInterstitialAd();
-        SceneLoader.Instance.LoadSceneWithoutLoadingCutScreen(GameConfigs.HomeSceneID);
+        LeaveGame.ToHome(Sounds.MUSIC, offerInterstitial);
     }
 
     protected override void Start() => AudioManager.Instance.Play(Sounds.MUSIC);

@@ -1,12 +1,8 @@
-using BaseSource;
-
 namespace VexoArrow;
 
 /// <summary>Asks before the player's progress goes back to level 1.</summary>
-public sealed class NewGamePanel : Panel
+public sealed class NewGamePanel : StartOverPanel
 {
-    public Panel? parentPanel;
-
     public static NewGamePanel Build() => Theme.Dialog(new NewGamePanel(), panel =>
     [
         Theme.Emblem(Icon.Restart, Palette.Pink),
@@ -16,28 +12,15 @@ public sealed class NewGamePanel : Panel
         Theme.Button("Cancel", panel.OnClose).OnBackKey(),
     ]);
 
-    public void OnOpen(Panel callPanel)
-    {
-        parentPanel = callPanel;
-        AudioManager.Instance.Play("PopUp");
-        OnOpen();
-    }
-
-    public void OnCancel() => base.OnClose();
-
-    public override void OnClose()
+    public override void OnConfirm()
     {
         AudioManager.Instance.Play("TapButton");
-        base.OnClose();
+        base.OnConfirm();
     }
 
-    public void OnConfirm()
+    protected override void StartOver()
     {
-        AudioManager.Instance.Play("TapButton");
-        parentPanel?.OnClose();
-        base.OnClose();
         PlayerData.Level = 1;
         LevelManager.Instance.LoadLevel(PlayerData.Level);
-        MasterControl.Instance.ShowInterstitialAd();
     }
 }

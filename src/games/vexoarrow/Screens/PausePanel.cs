@@ -1,9 +1,8 @@
 namespace VexoArrow;
 
 /// <summary>The pause: game time stands still, the spin and the arrows with it, until the player goes on.</summary>
-public sealed class PausePanel : TimeStoppingPanel
+public sealed class PausePanel : LevelPausePanel<NewGamePanel>
 {
-    public required NewGamePanel newGamePanel;
     public HomePanel homePanel = null!;
 
     public static PausePanel Build(NewGamePanel newGame) => Theme.Dialog(new PausePanel { newGamePanel = newGame }, pause =>
@@ -14,23 +13,9 @@ public sealed class PausePanel : TimeStoppingPanel
         Theme.Button("Menu", pause.OnMenu, Icon.Home),
     ]);
 
-    public override void OnOpen()
-    {
-        base.OnOpen();
-        AudioManager.Instance.Play("TapButton");
-    }
-
-    public override void OnClose()
-    {
-        base.OnClose();
-        AudioManager.Instance.Play("TapButton");
-    }
-
-    public void OnNewGame() => newGamePanel.OnOpen(this);
-
     public void OnMenu()
     {
-        base.OnClose();
+        CloseSilently();
         homePanel.OnBackToMenu();
     }
 }

@@ -10,9 +10,7 @@ public sealed class LudoKit : Kit
     /// <summary>The longest that a game may stand still with no person to act: a roll, or the pause before the next turn.</summary>
     const float TURN_PATIENCE = 2;
 
-    /// <summary>The move being watched, and the cells that its rivals barred when it was first seen.</summary>
-    Piece? mover;
-    HashSet<Cell> barred = [];
+    readonly BlockadeWatch blockades = new();
 
     static GameHolder Holder => GameHolder.Instance;
 
@@ -88,11 +86,11 @@ public sealed class LudoKit : Kit
         if (GameHolder.GameState == GameState.MoveSelect)
         {
             // A piece that joins another of its team makes a blockade.
-            var joining = player.movablePieces.Where(piece => piece.CurrentCell is not null && Lands(piece, player.diceResult) is { IsSafe: false } cell
+            var joining = player.movablePieces.Where(piece => piece.CurrentCell is not null && BlockadeWatch.Lands(piece, player.diceResult) is { IsSafe: false } cell
                 && player.playerBase.pieces.Any(other => other != piece && other.CurrentCell == cell)).ToArray();
             app.TapPiece(random.GetItems(joining.Length > 0 && random.Next(2) == 0 ? joining : [.. player.movablePieces], 1)[0]);
         }
-        else if (Scheme(player) is { } face && random.Next(3) > 0)
+        else if (BlockadeWatch.Scheme(player) is { } face && random.Next(3) > 0)
         {
             app.TapAnyOf($"Force {face}");
         }
@@ -111,13 +109,13 @@ public sealed class LudoKit : Kit
         {
             var pieces = player.playerBase.pieces;
             Check.That(pieces.Count == 4 && pieces.All(piece => piece.PieceTeam == player.Team), "four pieces to a team");
-            var route = RouteOf(pieces[0]);
+            var route = BlockadeWatch.RouteOf(pieces[0]);
             Check.That(pieces.All(piece => piece.CurrentCell is null || route.Contains(piece.CurrentCell)), "each piece is in its base or on its own route");
         }
 
         var current = Holder.players.Where(player => player.Joined && player.Team == Holder.CurrentTeam).ToList();
         Check.That(current.Count == 1, "one joined seat is on turn");
-        CheckNoBlockadeIsPassed();
+        blockades.Watch();
 
         // Not every time, or the soak would never fidget while a turn plays.
         if (Clock.Frame % 4 == 0 && IsTurnAwaited && !app.TryWaitUntil(Progressed(), TURN_PATIENCE))
@@ -138,75 +136,6 @@ public sealed class LudoKit : Kit
 
     static (GameState, Piece.Team, int) Snapshot() =>
         (GameHolder.GameState, Holder.CurrentTeam, Holder.GetAllPieces().Aggregate(0, (hash, piece) => HashCode.Combine(hash, piece.CurrentCell)));
-
-    /// <summary>Up to 57 cells from the start cell, so that a broken link cannot hold the check forever.</summary>
-    static HashSet<Cell> RouteOf(Piece piece)
-    {
-        HashSet<Cell> route = [];
-        for (var cell = piece.StartCell; cell is not null && route.Count <= Board.ROUTE_STEPS; cell = piece.GetNextCell(cell))
-            route.Add(cell);
-        return route;
-    }
-
-    /// <summary>
-    /// Every piece offered for a move has a way free of blockades, counted here afresh; and a walking piece never stands on
-    /// a cell that two rivals held when its walk was first seen.
-    /// </summary>
-    void CheckNoBlockadeIsPassed()
-    {
-        var walking = GameHolder.GameState == GameState.Moving
-            ? Holder.GetAllPieces().FirstOrDefault(piece => piece.SprRenderer.Order == Layers.MOVING_PIECE)
-            : null;
-        if (GameHolder.GameState is GameState.MoveSelect or GameState.Moving && Holder.CurrentPlayer is { } player)
-        {
-            var offered = player.movablePieces.Where(piece => piece != walking && piece.CurrentCell is not null);
-            Check.That(offered.All(piece => IsWayFree(piece, player.diceResult)), "no move passes a blockade");
-        }
-
-        if (walking is null)
-        {
-            mover = null;
-            return;
-        }
-
-        if (walking != mover)
-            (mover, barred) = (walking, [.. RouteOf(walking).Where(cell => IsBarred(cell, walking))]);
-        Check.That(walking.CurrentCell is null || !barred.Contains(walking.CurrentCell), "no move passes a blockade");
-    }
-
-    static bool IsWayFree(Piece piece, int steps)
-    {
-        var cell = piece.CurrentCell;
-        for (var step = 0; step < steps && cell is not null; step++)
-        {
-            cell = piece.GetNextCell(cell);
-            if (cell is not null && IsBarred(cell, piece))
-                return false;
-        }
-        return cell is not null;
-    }
-
-    static bool IsBarred(Cell cell, Piece piece) =>
-        cell.CellType is not (Cell.Type.Start or Cell.Type.Star) && Holder.GetAllPieces().Count(other => other.CurrentCell == cell && other.PieceTeam != piece.PieceTeam) >= 2;
-
-    /// <summary>A roll that joins two pieces of the seat on a plain cell, or that runs one into a rivals' blockade.</summary>
-    static int? Scheme(Player player)
-    {
-        var onBoard = player.playerBase.pieces.Where(piece => piece.CurrentCell is not null).ToList();
-        var faces = Enumerable.Range(1, 6);
-        var joins = faces.Where(face => onBoard.Any(piece => Lands(piece, face) is { IsSafe: false } cell && onBoard.Any(other => other != piece && other.CurrentCell == cell)));
-        var runsIn = faces.Where(face => onBoard.Any(piece => !IsWayFree(piece, face) && Lands(piece, face) is not null));
-        return joins.Concat(runsIn).Cast<int?>().FirstOrDefault();
-    }
-
-    /// <summary>Where a walk of that many steps would end, ignoring blockades; none past the end of the home column.</summary>
-    static Cell? Lands(Piece piece, int steps)
-    {
-        var cell = piece.CurrentCell;
-        for (var step = 0; step < steps && cell is not null; step++)
-            cell = piece.GetNextCell(cell);
-        return cell;
-    }
 
     /// <summary>Four seats; Green's next roll of one lands on Yellow's lone piece.</summary>
     static TestApp BeforeCapture()

@@ -86,7 +86,8 @@ public sealed class TileMatchKit : Kit
             0 => app.Tap("Undo", settle: 0.2f),
             1 => app.Tap("Hint", settle: 0.2f),
             2 => app.Tap("Shuffle", settle: random.Next(2)),
-            3 when app.CanTap("Add slot") => app.Tap("Add slot", settle: 0.2f),
+            // The slot's button goes the moment a rewarded ad pays for it, which may be the frame after it was seen.
+            3 when app.ControlNamed("Add slot") is { } addSlot => app.Tap(addSlot, settle: 0.2f),
             < 8 => app.PickCarelessly(1),
             _ => app.PickWisely(settle: random.Next(3) * 0.2f),
         };

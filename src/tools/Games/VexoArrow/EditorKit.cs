@@ -50,6 +50,13 @@ public sealed class EditorKit : Kit
             return;
         }
 
+        // A drop-down list that a random tap opened lies over the whole editor; a tap on it picks an option or closes it.
+        if (app.ControlNamed("Close list") is { } list)
+        {
+            app.Tap(list);
+            return;
+        }
+
         if (!builder.IsEditing)
         {
             if (LevelHolder.Instance.IsEnded || random.Next(8) == 0)

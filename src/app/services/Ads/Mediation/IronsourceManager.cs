@@ -180,10 +180,10 @@ public sealed class IronsourceManager : Unique<IronsourceManager>, IBannerAdsCon
                 MasterAdsController.InterstitialAdsController = this;
                 break;
             case AdSignal.Opened:
-                Clock.Scale = 0;
+                Clock.IsHeld = true;
                 break;
             case AdSignal.Closed:
-                Clock.Scale = 1;
+                Clock.IsHeld = false;
                 this.AfterSeconds(RELOAD_DELAY, ReloadInterstitial);
                 MasterAdsController.RequestOpenAdAfterAd(AdType.Interstitial);
                 break;
@@ -202,10 +202,10 @@ public sealed class IronsourceManager : Unique<IronsourceManager>, IBannerAdsCon
                 MasterAdsController.OnFail();
                 break;
             case AdSignal.Opened:
-                Clock.Scale = 0;
+                Clock.IsHeld = true;
                 break;
             case AdSignal.Closed:
-                Clock.Scale = 1;
+                Clock.IsHeld = false;
                 break;
             case AdSignal.Rewarded:
                 OnRewarded();

@@ -19,7 +19,6 @@ public sealed class FullScreenAd : Component
     readonly Node countdown;
     readonly Label countdownText = Theme.Heading("");
     readonly Image countdownBar = new(ThemeArt.Plate(Palette.Gold, 12)) { FillAmount = 0 };
-    float scaleAfterwards;
 
     internal FullScreenAd(HouseAd ad, AdType kind, Action<bool> closed)
     {
@@ -53,13 +52,13 @@ public sealed class FullScreenAd : Component
     {
         AudioManager.Instance.Play("TapButton");
         Node.Destroy();
-        Clock.Scale = scaleAfterwards;
+        Clock.IsHeld = false;
         closed(IsWatched);
     }
 
     protected override void Awake()
     {
-        HoldTime();
+        Clock.IsHeld = true;
 
         // The second half of a double click on the button that asked for the ad must not close it.
         cross.Interactable = false;
@@ -73,8 +72,6 @@ public sealed class FullScreenAd : Component
         this.TweenValue(REWARD_SECONDS, 0, REWARD_SECONDS, ShowSecondsLeft).Eased(Ease.Linear).Unscaled().Then(OfferReward);
     }
 
-    protected override void LateUpdate() => HoldTime();
-
     static GridLayout Card(HouseAd ad) => Layout.Column(Theme.GAP,
         new Image(ad.Poster).AtNativeSize(),
         Layout.Column(0,
@@ -83,13 +80,6 @@ public sealed class FullScreenAd : Component
         Theme.Paragraph(ad.Pitch),
         Theme.Caption("Find it on the home screen"),
         Layout.Space(0)).Padded(48, 48).And(new Image(ThemeArt.Card));
-
-    /// <summary>Every frame, since a scene or a closing menu behind the ad may set the time running again.</summary>
-    void HoldTime()
-    {
-        if (Clock.Scale != 0)
-            (scaleAfterwards, Clock.Scale) = (Clock.Scale, 0);
-    }
 
     void ShowSecondsLeft(float seconds) =>
         (countdownText.Text, countdownBar.FillAmount) = ($"Reward in {MathF.Ceiling(seconds)}", 1 - seconds / REWARD_SECONDS);
