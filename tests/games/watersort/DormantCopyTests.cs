@@ -1,6 +1,7 @@
 extern alias WaterSort;
 
 using BaseSource;
+using Talvern.Localize;
 using Tools.WaterSortGame;
 using static Tools.WaterSortGame.DormantPlayer;
 using CoinManager = WaterSort::CoinManager;
@@ -180,6 +181,168 @@ public class DormantCopyTests
 
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
         Assert.False(Dormant.Home.Instance.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_language_picked_is_stored_and_marked_but_the_app_keeps_speaking_its_own()
+    {
+        using var app = StartDormant(() => Prefs.SetInt("FirstLang", 0));
+        Assert.Equal(("en", 1), (Localization.StoredLanguage, Prefs.GetInt("FirstLang")));
+        var spoken = Localization.Instance.CurrentLanguage;
+
+        app.Tap("Settings").Tap("Language");
+        var languages = Dormant.LanguagePanel.Instance;
+        Assert.Equal(languages.pickC, languages.dict["en"].Color);
+        app.Sounds.Clear();
+        app.Tap("Japanese");
+        Assert.Equal(("jp", spoken), (Localization.StoredLanguage, Localization.Instance.CurrentLanguage));
+        Assert.Equal(languages.pickC, languages.dict["jp"].Color);
+        Assert.All(languages.texts.Where(text => text != languages.dict["jp"]), text => Assert.Equal(languages.defC, text.Color));
+        Assert.Single(app.Sounds);
+
+        app.Tap("Close");
+        Assert.Equal(2, app.Sounds.Count);
+        Assert.False(languages.IsOpen);
+    }
+
+    [Fact]
+    public void A_pack_button_starts_its_next_open_level_keeps_still_while_locked_and_says_when_its_open_levels_are_played()
+    {
+        using (var app = StartDormant(() =>
+        {
+            Dormant.PrefInfo.SetTotalUnlockedLevel(16, Dormant.GameMode.Mode0);
+            Dormant.PrefInfo.SetTotalUnlockedLevel(11, Dormant.GameMode.Mode2);
+            Dormant.PrefInfo.SetTotalUnlockedLevel(11, Dormant.GameMode.Mode1);
+        }))
+        {
+            app.Tap("ROADSLIP");
+            Assert.True(Dormant.Home.Instance.Node.IsActive);
+            Assert.False(Dormant.MessagePanel.Instance.IsOpen);
+
+            app.Tap("WRIGGLO").AssertShows("Keep playing");
+            Assert.True(Dormant.Home.Instance.Node.IsActive);
+        }
+
+        using (var app = StartDormant(() =>
+        {
+            Dormant.PrefInfo.SetTotalUnlockedLevel(16, Dormant.GameMode.Mode0);
+            Dormant.PrefInfo.SetTotalUnlockedLevel(3, Dormant.GameMode.Mode1);
+        }))
+        {
+            app.Sounds.Clear();
+            app.Tap("WRIGGLO").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Flow.currentLevel == 3 && Board is { IsRunning: true });
+            Assert.NotEmpty(app.Sounds);
+
+            // Its level list starts any open level of the pack, a later one too.
+            app.Tap("Pause").Tap("Home").Tap("WRIGGLO levels");
+            Assert.True(Dormant.LevelChallengePanel.Instance.IsOpen);
+            var levels = Dormant.LevelChallengePanel.Instance;
+            levels.OnSelected(levels.buttons[1]);
+            app.WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Flow.currentLevel == 2 && Board is { IsRunning: true });
+        }
+    }
+
+    [Fact]
+    public void A_finished_pack_opens_with_a_firework_and_its_shop_opens_over_the_home()
+    {
+        using var app = OpenDormant(3);
+        app.Sounds.Clear();
+        Dormant.FinishChallengePanel.Instance.SetUp(GameMode.WaterSort_Mode2);
+        app.Wait(0.4f).AssertShows("ROADSLIP");
+        // Its own firework, then as in the live copy its clip, the fireworks' bang and the pop-up.
+        Assert.Equal(4, app.Sounds.Count);
+
+        app.Tap("Shop");
+        Assert.True(Dormant.ShopPanel.Instance.IsOpen);
+        Assert.True(Dormant.Home.Instance.Node.IsActive);
+        Assert.False(Board.IsRunning);
+    }
+
+    [Fact]
+    public void A_chapter_level_plays_at_a_tap_locked_or_not_and_the_chapters_click_and_log_their_turns()
+    {
+        using var app = StartDormant(() => Dormant.PrefInfo.SetTotalUnlockedLevel(5, Dormant.GameMode.Mode0));
+        app.Tap("Chapters").Tap("Next chapter").Wait(0.5f).Tap("Previous chapter").Wait(0.5f);
+        Assert.Contains("Next", app.LogLines);
+        Assert.Contains("Previous", app.LogLines);
+
+        app.Sounds.Clear();
+        app.Tap(Dormant.SelectLevelPanel.Instance.listPages[1].listBtns.Single(button => button.level == 9)).WaitUntil(() => Flow.currentLevel == 9 && Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
+        Assert.False(Dormant.SelectLevelPanel.Instance.Node.IsActive);
+        Assert.Equal(5, Dormant.PrefInfo.GetTotalUnlockedLevel(Dormant.GameMode.Mode0));
+        Assert.NotEmpty(app.Sounds);
+    }
+
+    [Fact]
+    public void The_sound_and_vibration_buttons_of_the_pause_and_the_settings_look_switched_off_together()
+    {
+        using var app = OpenDormant(2);
+        var manager = Dormant.PanelManager.Instance;
+        Assert.Equal(2, manager.imgSound.Length);
+
+        app.Tap("Pause").Tap("Music").Tap("Vibration");
+        Assert.All(manager.imgSound.Concat(manager.imgVibra), image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+
+        app.Tap("Music").Tap("Continue").Tap("Home").Tap("Settings").Tap("Sound");
+        Assert.All(manager.imgSound, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+        Assert.All(manager.imgVibra, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+        app.Tap("Vibration");
+        Assert.All(manager.imgVibra, image => Assert.Same(Dormant.PanelManager.On, image.Sprite));
+    }
+
+    [Fact]
+    public void A_child_of_the_panels_that_fails_to_start_is_logged_and_the_others_start()
+    {
+        var panel = Dormant.FinishEndlessPanel.Build();
+        using var app = TestApp.Start(scene => scene.Ui.With(new Dormant.PanelManager().Named("Panels").With(new Node("Bare"), panel)));
+        Assert.Same(panel, Dormant.FinishEndlessPanel.Instance);
+        Assert.Contains(app.LogLines, line => line.Contains("Bare holds no panel"));
+        Assert.Equal([panel], Dormant.PanelManager.Instance.panels);
+    }
+
+    [Fact]
+    public void The_settings_show_no_version_and_their_configured_links_open_with_nothing_said_after()
+    {
+        using (var app = StartDormant())
+        {
+            Assert.DoesNotContain(app.Tap("Settings").Labels, label => label.PlainText.Contains(Device.Version));
+            Assert.False(app.CanTap("Feedback") || app.CanTap("Fan page"));
+            Assert.Contains(app.LogLines, line => line.Contains($"Version {Device.Version}"));
+        }
+
+        WaterSort::EconomyScreens.Links = new("help@example.com", "", "", "https://example.com/page");
+        try
+        {
+            using var app = StartDormant();
+            app.Tap("Settings").Tap("Feedback");
+            Assert.False(Dormant.MessagePanel.Instance.IsOpen);
+            app.Tap("Fan page");
+            Assert.Contains("Open fanpage", app.LogLines);
+            Assert.Equal(
+                ["mailto:help@example.com?subject=Feedback_Mini%20Games_Version" + Device.Version + "&body=", "https://example.com/page"],
+                app.Host.OpenedLinks.Select(link => link.OriginalString));
+        }
+        finally
+        {
+            WaterSort::EconomyScreens.Links = new();
+        }
+    }
+
+    [Fact]
+    public void The_gift_days_show_only_their_amounts_a_skin_too()
+    {
+        using var app = StartDormant();
+        app.Tap("Daily gift").AssertShows("x200").AssertShows("x5");
+        Assert.DoesNotContain(app.Labels, label => label.PlainText is "Day 1" or "Free Hero");
+
+        var day = new Dormant.DailyRewardButton
+        {
+            iconImg = new Image(), rewardText = new Label("Hero"), dayText = new Label(""), receiveMarkObj = new Node(), panelImg = new Image(), claimBtn = new Button(),
+        };
+        day.SetUp(new(5, WaterSort::Currency.Skin), true, false, true, 3);
+        Assert.Equal(("Hero", ""), (day.rewardText.Text, day.dayText.Text));
+        day.SetUp(new(40, WaterSort::Currency.Gold), true, false, true, 3);
+        Assert.Equal(("+40", ""), (day.rewardText.Text, day.dayText.Text));
     }
 
     [Fact]

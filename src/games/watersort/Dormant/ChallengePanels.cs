@@ -100,3 +100,68 @@ public sealed class FinishEndlessPanel : Panel
         GameController.Instance.SetUp(GameController.Instance.RandomLevelIndex(), BaseSource.GameMode.WaterSort_Mode0);
     }
 }
+
+/// <summary>
+/// A challenge pack's button on the dormant home. It starts the pack's next level with the home's own click; a locked
+/// pack keeps still, and a pack whose open levels are all played says that it waits for the main pack.
+/// </summary>
+public sealed class ModeButton : global::ModeButton
+{
+    public override void OnSelected()
+    {
+        MyDebug.Log("Play level now");
+        if (PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0) < levelToUnlockMode)
+            return;
+
+        if (PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode)) > Controller.Instance.GetMaxLevel(mode))
+        {
+            var name = global::Controller.MODE_NAMES[(int)mode];
+            MessagePanel.Instance.SetUp($"The next levels of {name} open as you play the main pack.", "Keep playing");
+            return;
+        }
+
+        manager.OnSelected(mode);
+        SoundManager.Instance.StopMusic();
+        SoundManager.Instance.PlaySFX(SFX.homeClick);
+    }
+}
+
+/// <summary>The levels of a challenge pack, as in the live copy, with the dormant click and no font of the language's.</summary>
+public sealed class LevelChallengePanel : global::LevelChallengePanel
+{
+    public new static LevelChallengePanel Instance => (LevelChallengePanel)global::LevelChallengePanel.Instance;
+
+    public override void SetUp(BaseSource.GameMode mode)
+    {
+        if (Home.Instance.isStarted)
+            return;
+
+        SoundManager.Instance.PlayClickSfx();
+        currentMode = mode;
+        Home.Instance.isQuitActive = true;
+        current = Math.Min(GameController.UnlockedLevel(mode), global::LevelManager.Instance.GetTotalLevel(mode) - 1) / levelPerPage;
+        SetText(mode);
+        PrepareButton(mode);
+        Show();
+    }
+    protected override global::LevelButton NewButton(Label levelText, Image panelImg, Node lockStage, Node completeStage, Node questionStage) =>
+        new LevelButton { levelText = levelText, panelImg = panelImg, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
+}
+
+/// <summary>The end of a challenge pack, which opens with a firework of its own; its shop is the skin shop, over the home.</summary>
+public sealed class FinishChallengePanel : global::FinishChallengePanel
+{
+    public new static FinishChallengePanel Instance => (FinishChallengePanel)global::FinishChallengePanel.Instance;
+
+    public override void SetUp(BaseSource.GameMode mode)
+    {
+        SoundManager.Instance.PlaySFX(SFX.firework, 0.5f);
+        base.SetUp(mode);
+    }
+
+    public override void OnClickShop()
+    {
+        OnClickHome();
+        ShopPanel.Instance.SetUp();
+    }
+}

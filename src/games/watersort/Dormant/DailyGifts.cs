@@ -28,6 +28,8 @@ public sealed class DailyRewardManager : global::DailyRewardManager
 /// <summary>The dormant copy's daily gift panel, whose shop is the skin shop, as this copy has no other.</summary>
 public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
 {
+    protected override global::UIDailyBtnGroup NewSlot(float width, float height) => global::UIDailyBtnGroup.Build(new UIDailyBtnGroup(), width, height);
+
     /// <summary>The shop opens over the home, which comes back, so that closing the shop leads somewhere.</summary>
     public override void ToShop()
     {
@@ -36,5 +38,29 @@ public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
         Home.Instance.SetUp();
         Home.Instance.Show();
         ShopPanel.Instance.SetUp();
+    }
+}
+
+/// <summary>A day of the dormant gift: its amount and its picture, with no day caption and no font of the language's.</summary>
+public sealed class UIDailyBtnGroup : global::UIDailyBtnGroup
+{
+    public override void Setup(int id, RewardData reward)
+    {
+        Node.Name = $"Day {id + 1}";
+        rewardText.Text = $"x{reward.amount}";
+        rewardImg?.Sprite = reward.icon ?? EconomyArt.IconOf(reward.currency);
+    }
+}
+
+/// <summary>A pulsing day of the dormant gift, which writes no day caption and leaves a skin's text as it is.</summary>
+public sealed class DailyRewardButton : global::DailyRewardButton
+{
+    public override void SetUp(RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
+    {
+        var (dayCaption, reward) = (dayText.Text, rewardText.Text);
+        base.SetUp(data, canReiceved, didReceived, isToday, day);
+        dayText.Text = dayCaption;
+        if (data.currency == Currency.Skin)
+            rewardText.Text = reward;
     }
 }

@@ -3,8 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Watersort;
 
 /// <summary>
-/// The dormant copy's home: play the next level of the main pack, or of one of the three challenge packs, and the
-/// settings. Its progress is its own; a loading cover stands over it until the menu comes up.
+/// The dormant copy's home: play the next level of the main pack, or of one of the three challenge packs through their
+/// buttons, and the settings. Its progress is its own; a loading cover stands over it until the menu comes up.
 /// </summary>
 public sealed class Home : global::Home
 {
@@ -20,6 +20,8 @@ public sealed class Home : global::Home
     public static Home Build(params ISceneObject[] counters)
     {
         var home = new Home();
+        var packs = Layout.Row(Theme.GAP);
+        ModeButtonManager.Build<ModeButton>(packs);
         return home.Named("Home").Hidden().Stretched().With(
         [
             Layout.Row(Theme.GAP, counters).Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN + 18),
@@ -28,8 +30,7 @@ public sealed class Home : global::Home
             Layout.Column(Theme.GAP,
                 Theme.MainButton("Play", home.PlayNow, Icon.Play),
                 Theme.Button("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)).At(0, -300),
-            Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Skip(1).Select(mode =>
-                Theme.Button(global::Controller.MODE_NAMES[(int)mode], () => home.PlayChallenge(mode), width: 300, color: Palette.Violet))).At(0, -600),
+            packs.At(0, -560),
             Layout.Row(TOOL_GAP,
                 Theme.ToolButton(Icon.Gift, "Daily gift", home.OnClickDailyRewardBtn, Palette.Pink),
                 Theme.ToolButton(Icon.Cart, "Shop", home.OnClickShop, Palette.Cyan),

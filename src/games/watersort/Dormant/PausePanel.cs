@@ -10,6 +10,7 @@ public sealed class PausePanel : Panel
     public Toggle soundToggle = null!;
     public Toggle musicToggle = null!;
     public Toggle vibrationToggle = null!;
+    public Sprite[] sprBtn = [PanelManager.On, PanelManager.Off];
     public readonly DeveloperLevelField levelField = new();
     Button selectLevelButton = null!;
 
@@ -68,6 +69,10 @@ public sealed class PausePanel : Panel
         soundToggle.IsOn = Switches.IsOn(Switches.SOUND_ON);
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
+
+        // The sound buttons' look follows the music, as the music switch sets it.
+        PanelManager.Instance.ChangeOnOffBtnSound(sprBtn[musicToggle.IsOn ? 0 : 1]);
+        PanelManager.Instance.ChangeOnOffBtnVibra(sprBtn[vibrationToggle.IsOn ? 0 : 1]);
     }
 
     public void Sound()

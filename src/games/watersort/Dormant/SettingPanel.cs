@@ -1,25 +1,46 @@
 namespace Watersort;
 
 /// <summary>
-/// The dormant copy's settings, over its home or a level: its own sound, music and vibration switches, the way home, and
-/// for developers a field to jump to a level.
+/// The dormant copy's settings, over its home or a level: its own sound, music and vibration switches, the way home, the
+/// links to the maker, and for developers a field to jump to a level. It shows no version; a link that isn't configured
+/// has no button.
 /// </summary>
 public sealed class SettingPanel : Panel
 {
+    /// <summary>Holds no text in this copy, which only logs its version.</summary>
+    public readonly Label version = Theme.Caption("");
+    public string mailTo = "";
+    public string fanpagePackage = "";
+    public string fanpageAppLink = "";
+    public string fanpageWebLink = "";
+    public Button feedbackBtn = null!;
+    public Button fanpageBtn = null!;
     public Toggle soundToggle = null!;
     public Toggle musicToggle = null!;
     public Toggle vibrationToggle = null!;
     public Toggle lowSettingsToggle = null!;
     public bool isLowSettings;
+    public Sprite onBtn = PanelManager.On;
+    public Sprite offBtn = PanelManager.Off;
     public readonly DeveloperLevelField levelField = new();
 
     const string LOW_SETTINGS = "LowSettings";
 
     public static SettingPanel Instance { get; private set; } = null!;
 
-    public static SettingPanel Build()
+    public static SettingPanel Build(global::SettingPanel.Links links)
     {
-        var settings = new SettingPanel();
+        var settings = new SettingPanel
+        {
+            mailTo = links.mailTo,
+            fanpagePackage = links.fanpagePackage,
+            fanpageAppLink = links.fanpageAppLink,
+            fanpageWebLink = links.fanpageWebLink,
+        };
+        settings.feedbackBtn = Theme.HalfButton("Feedback", settings.Feedback, Icon.Email);
+        settings.fanpageBtn = Theme.HalfButton("Fan page", settings.Fanpage, Icon.AccountGroup);
+        settings.feedbackBtn.Node.SetActive(settings.mailTo != "");
+        settings.fanpageBtn.Node.SetActive(settings.fanpageWebLink != "");
         settings.soundToggle = Theme.SwitchRow(Icon.VolumeHigh, "Sound", true, _ => settings.Sound());
         settings.musicToggle = Theme.SwitchRow(Icon.Music, "Music", true, _ => settings.Music());
         settings.vibrationToggle = Theme.SwitchRow(Icon.Vibrate, "Vibration", true, _ => settings.Vibration());
@@ -32,7 +53,9 @@ public sealed class SettingPanel : Panel
             panel.musicToggle,
             panel.vibrationToggle,
             panel.lowSettingsToggle,
+            Theme.Button("Language", panel.ToLanguages, Icon.Translate),
             Theme.Button("Home", panel.ToHome, Icon.Home),
+            Layout.Row(Theme.GAP, panel.feedbackBtn, panel.fanpageBtn),
             .. panel.levelField.Build(panel.ApplyLevel),
         ]);
     }
@@ -67,7 +90,13 @@ public sealed class SettingPanel : Panel
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
         lowSettingsToggle.IsOn = isLowSettings;
+        OnOffBtnImaSound();
+        OnOffBtnImaVibra();
     }
+
+    public void OnOffBtnImaSound() => PanelManager.Instance.ChangeOnOffBtnSound(soundToggle.IsOn ? onBtn : offBtn);
+
+    public void OnOffBtnImaVibra() => PanelManager.Instance.ChangeOnOffBtnVibra(vibrationToggle.IsOn ? onBtn : offBtn);
 
     /// <summary>Half the resolution, or the full one again; the answer is whether it was half before.</summary>
     public bool LowSettingsToggle()
@@ -111,6 +140,24 @@ public sealed class SettingPanel : Panel
         GameController.Instance.Close();
         Home.Instance.SetUp();
         Home.Instance.Show();
+    }
+
+    /// <summary>Only the mail is opened; nothing is said afterwards.</summary>
+    public void Feedback() => Device.OpenUrl(global::SettingPanel.MailLink(mailTo, Device.PRODUCT_NAME, Device.Version));
+
+    /// <summary>The page in the social network's app when the phone has it, and otherwise on the web.</summary>
+    public void Fanpage()
+    {
+        MyDebug.Log("Open fanpage");
+        var inApp = fanpageAppLink != "" && fanpagePackage != "" && global::SettingPanel.IsAppInstalled?.Invoke(fanpagePackage) == true;
+        Device.OpenUrl(inApp ? fanpageAppLink : fanpageWebLink);
+    }
+
+    /// <summary>The language list, over the settings.</summary>
+    public void ToLanguages()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        LanguagePanel.Instance.SetUp(false);
     }
 
     /// <summary>The level starts in place of whatever stood behind the panel, the home too.</summary>

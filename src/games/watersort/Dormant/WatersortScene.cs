@@ -23,11 +23,8 @@ public static class WatersortScene
         hintCount.Node.Parent!.Hidden();
         var coins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var home = Home.Build(coins, hintCounter);
-        var settings = SettingPanel.Build();
-        var chapters = global::SelectLevelPanel.Build();
-
-        // This copy has no hearts.
-        chapters.HasHearts = () => true;
+        var settings = SettingPanel.Build(global::EconomyScreens.Links);
+        var chapters = SelectLevelPanel.Build();
         var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
         var giftCounters = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
@@ -36,7 +33,7 @@ public static class WatersortScene
         var gifts = global::UIDailyGiftPanel.Build(new UIDailyGiftPanel(), Layout.Row(Theme.GAP, giftCounters), new DailyRewardManager());
         List<global::Panel> panels =
         [
-            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, gifts, wheel, shop, settings, HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
+            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), global::LevelChallengePanel.Build(new LevelChallengePanel()), global::FinishChallengePanel.Build(new FinishChallengePanel()), pause, gifts, wheel, shop, settings, global::LanguagePanel.Build(new LanguagePanel()), HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
             RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()), global::UINoInternetPanel.Build(new UINoInternetPanel()),
             global::AdInterPanel.Build(new AdInterPanel()),
         ];
@@ -46,7 +43,12 @@ public static class WatersortScene
         scene.Ui.With(
             home, hud, chapters,
             new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
-            new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(2)),
+            new PanelManager
+            {
+                panels = panels,
+                imgSound = [PanelManager.FaceOf(pause.soundToggle), PanelManager.FaceOf(settings.soundToggle)],
+                imgVibra = [PanelManager.FaceOf(pause.vibrationToggle), PanelManager.FaceOf(settings.vibrationToggle)],
+            }.Named("Panels").Stretched().With(panels.Skip(2)),
             global::EconomyScreens.Rewards(wallet),
             home.loadingCover);
         foreach (var firework in fireworks.Concat(fireworks2))

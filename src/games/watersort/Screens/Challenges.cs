@@ -22,10 +22,12 @@ public class ModeButton : Component
 
     static int MainUnlocked => GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
 
-    public static ModeButton Build(ModeButtonManager manager, GameMode mode, int levelToUnlock)
+    public static ModeButton Build(ModeButtonManager manager, GameMode mode, int levelToUnlock) => Build<ModeButton>(manager, mode, levelToUnlock);
+
+    public static T Build<T>(ModeButtonManager manager, GameMode mode, int levelToUnlock) where T : ModeButton, new()
     {
         var accent = Accents[(int)mode - 1];
-        var modeButton = new ModeButton { manager = manager, mode = mode, levelToUnlockMode = levelToUnlock, unlockSprite = ThemeArt.TintedCard(accent) };
+        var modeButton = new T { manager = manager, mode = mode, levelToUnlockMode = levelToUnlock, unlockSprite = ThemeArt.TintedCard(accent) };
         modeButton.text = Theme.Text(Controller.MODE_NAMES[(int)mode], 36).Sized(260, 52);
         var badgeText = new Label("").Says(Loc.ID.Challenge.NewText);
         modeButton.emblem = new Image(ChallengeArt.Preview(mode)).Sized(100, 100).At(0, 30).Node;
@@ -40,7 +42,7 @@ public class ModeButton : Component
         return modeButton;
     }
 
-    public void OnSelected()
+    public virtual void OnSelected()
     {
         if (MainUnlocked < levelToUnlockMode)
         {
@@ -86,10 +88,12 @@ public class ModeButtonManager : Component
     public Node holder = null!;
     public ModeButton[] buttons = [];
 
-    public static ModeButtonManager Build(GridLayout row)
+    public static ModeButtonManager Build(GridLayout row) => Build<ModeButton>(row);
+
+    public static ModeButtonManager Build<T>(GridLayout row) where T : ModeButton, new()
     {
         var manager = new ModeButtonManager { holder = row.Node };
-        row.With(Enumerable.Range(1, 3).Select(pack => ModeButton.Build(manager, (GameMode)pack, unlockAt[pack - 1])));
+        row.With(Enumerable.Range(1, 3).Select(pack => ModeButton.Build<T>(manager, (GameMode)pack, unlockAt[pack - 1])));
         return manager.In(row);
     }
 
@@ -132,7 +136,9 @@ public class LevelChallengePanel : Panel
 
     int Total => Controller.Instance.GetTotalLevel(currentMode);
 
-    public static LevelChallengePanel Build() => Theme.Dialog(new LevelChallengePanel(), panel =>
+    public static LevelChallengePanel Build() => Build(new LevelChallengePanel());
+
+    public static T Build<T>(T levels) where T : LevelChallengePanel => Theme.Dialog(levels, panel =>
     {
         panel.buttons = [.. Enumerable.Range(0, panel.levelPerPage).Select(_ => ChallengeLevelButton(panel))];
         panel.modeNameText = Theme.Title("");
@@ -158,7 +164,7 @@ public class LevelChallengePanel : Panel
         ];
     });
 
-    public void SetUp(GameMode mode)
+    public virtual void SetUp(GameMode mode)
     {
         if (Home.Instance.isStarted)
             return;
@@ -251,6 +257,10 @@ public class LevelChallengePanel : Panel
         Home.Instance.isQuitActive = false;
     }
 
+    /// <summary>A level button of the list, over its caption, face and marks.</summary>
+    protected virtual LevelButton NewButton(Label levelText, Image panelImg, Node lockStage, Node completeStage, Node questionStage) =>
+        new() { levelText = levelText, panelImg = panelImg, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
+
     static LevelButton ChallengeLevelButton(LevelChallengePanel panel)
     {
         LevelButton levelButton = null!;
@@ -260,7 +270,7 @@ public class LevelChallengePanel : Panel
         var completeStage = Theme.Glyph(Icon.CheckBold, 36, Palette.Green).Pinned(Anchor.BottomRight, 6, 6).Node;
         var questionStage = Theme.Glyph(Icon.Play, 36, Palette.Well).Pinned(Anchor.BottomRight, 6, 6).Node;
         button.Face.With(lockStage, completeStage, questionStage);
-        levelButton = new LevelButton { levelText = label, panelImg = button.Face, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
+        levelButton = panel.NewButton(label, button.Face, lockStage, completeStage, questionStage);
         button.Node.Add(levelButton);
         return levelButton;
     }
@@ -277,7 +287,9 @@ public class FinishChallengePanel : Panel
 
     public static FinishChallengePanel Instance { get; private set; } = null!;
 
-    public static FinishChallengePanel Build() => Theme.Dialog(new FinishChallengePanel(), panel =>
+    public static FinishChallengePanel Build() => Build(new FinishChallengePanel());
+
+    public static T Build<T>(T finish) where T : FinishChallengePanel => Theme.Dialog(finish, panel =>
     {
         panel.modeText = Theme.Title("");
         panel.previewImg = new Image().Sized(260, 260);
@@ -297,7 +309,7 @@ public class FinishChallengePanel : Panel
         ];
     });
 
-    public void SetUp(GameMode mode)
+    public virtual void SetUp(GameMode mode)
     {
         EffectManager.Instance.PlayFireWork();
         modeText.Text = Controller.MODE_NAMES[(int)mode];
@@ -331,7 +343,7 @@ public class FinishChallengePanel : Panel
         Home.Instance.Show();
     }
 
-    public void OnClickShop()
+    public virtual void OnClickShop()
     {
         GameController.Instance.Clear();
         Deactive();

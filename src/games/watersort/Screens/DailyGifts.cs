@@ -225,9 +225,12 @@ public class UIDailyGiftPanel : Panel
     public static UIDailyGiftPanel Build(ISceneObject counters) => Build(new UIDailyGiftPanel(), counters, new DailyRewardManager());
 
     /// <summary>The panel with the manager of its days, which it fills in.</summary>
+    /// <summary>A day slot of the panel.</summary>
+    protected virtual UIDailyBtnGroup NewSlot(float width, float height) => UIDailyBtnGroup.Build(width, height);
+
     public static T Build<T>(T gifts, ISceneObject counters, DailyRewardManager manager) where T : UIDailyGiftPanel => Theme.Dialog(gifts, panel =>
     {
-        var slots = Enumerable.Range(0, DailyCycle.DAYS).Select(i => UIDailyBtnGroup.Build(i == DailyCycle.DAYS - 1 ? 2 * SLOT_WIDTH + Theme.GAP : SLOT_WIDTH, SLOT_HEIGHT)).ToList();
+        var slots = Enumerable.Range(0, DailyCycle.DAYS).Select(i => panel.NewSlot(i == DailyCycle.DAYS - 1 ? 2 * SLOT_WIDTH + Theme.GAP : SLOT_WIDTH, SLOT_HEIGHT)).ToList();
         panel.claimBtn = Theme.MainButton("Claim", () => panel.manager.OnClickClaimBtn()).Says(Loc.ID.Common.ClaimText);
         panel.claimText = panel.claimBtn.Label;
         var x2 = Theme.Button("x2 reward", () => panel.manager.OnClickX2RewardBtn(), color: Palette.Gold).Says(Loc.ID.Daily.X2Reward).WithAdMark();
@@ -333,14 +336,13 @@ public class UIDailyBtnGroup : Component
     public Color normalColorText = Palette.Text;
     public Color claimedColorText = Palette.QuietText;
 
-    public static UIDailyBtnGroup Build(float width, float height)
+    public static UIDailyBtnGroup Build(float width, float height) => Build(new UIDailyBtnGroup(), width, height);
+
+    public static T Build<T>(T slot, float width, float height) where T : UIDailyBtnGroup
     {
-        var slot = new UIDailyBtnGroup
-        {
-            dayText = Theme.Text("", 32, color: Palette.QuietText).Sized(width - 16, 44),
-            rewardText = Theme.Text("", 40).Sized(width - 16, 52),
-            rewardImg = new Image().Sized(76, 76),
-        };
+        slot.dayText = Theme.Text("", 32, color: Palette.QuietText).Sized(width - 16, 44);
+        slot.rewardText = Theme.Text("", 40).Sized(width - 16, 52);
+        slot.rewardImg = new Image().Sized(76, 76);
         slot.dayImg = new Image(slot.tomorrowSprite).Sized(width, height);
         slot.anim = new Image(ThemeArt.Plate(Color.Clear, 34, Palette.Gold, 6)).Sized(width + 8, height + 8).Node;
         slot.tickComplete = Theme.Glyph(Icon.CheckCircle, 56, Palette.Green).Node;
@@ -352,7 +354,7 @@ public class UIDailyBtnGroup : Component
             slot.tickComplete.Hidden().Pinned(Anchor.TopRight, -10, -10)).Node.Add(slot);
     }
 
-    public void Setup(int id, RewardData reward)
+    public virtual void Setup(int id, RewardData reward)
     {
         Node.Name = $"Day {id + 1}";
         rewardText.Font = dayText.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;

@@ -16,7 +16,7 @@ public class DailyRewardButton : Component
     public bool isPulsing;
     public float phase;
 
-    public void SetUp(RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
+    public virtual void SetUp(RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
     {
         this.data = data;
         iconImg.Sprite = data.icon ?? EconomyArt.IconOf(data.currency);

@@ -21,7 +21,9 @@ public class LanguagePanel : Panel
 
     public static LanguagePanel Instance { get; private set; } = null!;
 
-    public static LanguagePanel Build() => Theme.Dialog(new LanguagePanel(), panel =>
+    public static LanguagePanel Build() => Build(new LanguagePanel());
+
+    public static T Build<T>(T languages) where T : LanguagePanel => Theme.Dialog(languages, panel =>
     {
         panel.holder = Layout.Grid(2, new(Theme.GAP, 20), Languages.Select(language => Row(panel, language))).Node;
         return [Theme.CloseButton(panel.Close), Theme.Title("").Says(Loc.ID.Language.LangugeText), panel.holder];
@@ -35,13 +37,19 @@ public class LanguagePanel : Panel
         Show();
     }
 
-    public void Select(string key)
+    public virtual void Select(string key)
     {
         AudioManager.Instance.Play("TapButton");
         Localization.StoredLanguage = key;
+        MakeCurrent(key);
+        Highlight();
+    }
+
+    /// <summary>Makes the language the app's own.</summary>
+    protected virtual void MakeCurrent(string key)
+    {
         Localization.Instance.SwitchLanguage(key);
         Controller.Instance.OnLanguageChanged();
-        Highlight();
     }
 
     public override void Close() => Hide();
@@ -60,8 +68,7 @@ public class LanguagePanel : Panel
             Prefs.SetInt(FIRST_LAUNCH_KEY, 1);
         }
 
-        Localization.Instance.SwitchLanguage(Localization.StoredLanguage);
-        Controller.Instance.OnLanguageChanged();
+        MakeCurrent(Localization.StoredLanguage);
         texts = [.. holder.Children.Select(row => row.FindAll<Label>(includeInactive: true)[0])];
         for (var i = 0; i < texts.Length && i < Languages.Count; i++)
         {
@@ -73,7 +80,7 @@ public class LanguagePanel : Panel
     }
 
     /// <summary>The stored language's row stands out; a code without a row leaves them all plain.</summary>
-    void Highlight()
+    protected void Highlight()
     {
         foreach (var text in texts)
             text.Color = defC;

@@ -1,5 +1,5 @@
 /// <summary>A stand-alone quiz button: a level's caption, and a look for selected, unlocked or locked.</summary>
-public sealed class LevelButton : Component
+public class LevelButton : Component
 {
     public int level;
     public required Label levelText;
@@ -33,7 +33,7 @@ public sealed class LevelButton : Component
         isLocked = !isUnlocked;
     }
 
-    public void Select()
+    public virtual void Select()
     {
         if (isLocked)
             MessagePanel.Instance.SetUp(Localization.GetEntry(null, "/FinishMode/KeepPlayingText", "Keep playing").Content, Localization.GetEntry(null, "/Common/MessageText", "Message").Content);

@@ -108,13 +108,13 @@ public abstract class Panel : Component, IBack, IDialog
 }
 
 /// <summary>Initialises every panel of the game's interface once, whether or not it is shown.</summary>
-public sealed class PanelManager : Component
+public class PanelManager : Component
 {
     public List<Panel> panels = [];
 
-    public static PanelManager Instance { get; private set; } = null!;
+    public static PanelManager Instance { get; protected set; } = null!;
 
-    public void Init()
+    public virtual void Init()
     {
         Instance = this;
         foreach (var panel in panels)

@@ -4,17 +4,17 @@ using BaseSource;
 /// The chapters of the main pack: twelve levels a page, three pages laid side by side so that a turn slides the next one
 /// in, and a play button for the level the player has reached.
 /// </summary>
-public sealed class SelectLevelPanel : Panel
+public class SelectLevelPanel : Panel
 {
     public const int LEVELS_PER_PAGE = 12;
     const float SLIDE_SECONDS = 0.3f;
 
-    public required SwiftController sController;
-    public required List<PageController> listPages;
+    public SwiftController sController = null!;
+    public List<PageController> listPages = [];
     public GameMode mode;
     public readonly Label chapterTmp = Theme.Heading("");
     public Label levelPlayTmp = null!;
-    public required Node anim;
+    public Node anim = null!;
     public int prevChap;
     public int chapter;
     public int nextChap;
@@ -26,12 +26,15 @@ public sealed class SelectLevelPanel : Panel
 
     static int Total => LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0);
 
-    public static SelectLevelPanel Build()
+    public static SelectLevelPanel Build() => Build(new SelectLevelPanel(), LevelBtn.Build);
+
+    /// <summary>The chapters over the given panel, their level buttons made by <paramref name="button"/>.</summary>
+    public static T Build<T>(T panel, Func<LevelBtn> button) where T : SelectLevelPanel
     {
-        List<PageController> pages = [.. Enumerable.Range(0, 3).Select(i => PageController.Build().At((i - 1) * Screen.WIDTH, 0))];
+        List<PageController> pages = [.. Enumerable.Range(0, 3).Select(i => PageController.Build(button).At((i - 1) * Screen.WIDTH, 0))];
         var slider = new Node("Pages").With(pages);
         var swipe = new SwiftController().Sized(Screen.WIDTH, 900).At(0, 60);
-        var panel = new SelectLevelPanel { sController = swipe, listPages = pages, anim = slider };
+        (panel.sController, panel.listPages, panel.anim) = (swipe, pages, slider);
         swipe.panel = panel;
         var play = Theme.MainButton("Play", panel.OnClickPlayBtn, Icon.Play).Named("Play chapter");
         panel.levelPlayTmp = play.Label;
@@ -51,7 +54,7 @@ public sealed class SelectLevelPanel : Panel
 
     public override void PostInit() => Instance = this;
 
-    public void SetUp(GameMode m)
+    public virtual void SetUp(GameMode m)
     {
         totalChap = (Total + LEVELS_PER_PAGE - 1) / LEVELS_PER_PAGE;
         (isWaitting, sController.isClick, mode) = (false, false, m);
@@ -69,17 +72,17 @@ public sealed class SelectLevelPanel : Panel
             page.Show();
     }
 
-    public void Next() => Turn(1);
+    public virtual void Next() => Turn(1);
 
-    public void Previous() => Turn(-1);
+    public virtual void Previous() => Turn(-1);
 
-    public void OnClickNext()
+    public virtual void OnClickNext()
     {
         AudioManager.Instance.Play("TapButton");
         Next();
     }
 
-    public void OnClickPrevious()
+    public virtual void OnClickPrevious()
     {
         AudioManager.Instance.Play("TapButton");
         Previous();
@@ -99,7 +102,7 @@ public sealed class SelectLevelPanel : Panel
         listPages[2].SetUp(nextChap, mode);
     }
 
-    public void OnClickPlayBtn()
+    public virtual void OnClickPlayBtn()
     {
         if (!HasHearts())
         {
@@ -111,14 +114,14 @@ public sealed class SelectLevelPanel : Panel
         Close();
     }
 
-    public void OnClickHome()
+    public virtual void OnClickHome()
     {
         Home.Instance.SetUp();
         Home.Instance.Show();
         Deactive();
     }
 
-    public void OnClickBack()
+    public virtual void OnClickBack()
     {
         AudioManager.Instance.Play("TapButton");
         if (GameUI.Instance.Node.IsActive)
@@ -127,7 +130,7 @@ public sealed class SelectLevelPanel : Panel
             OnClickHome();
     }
 
-    public void ToShop() => Deactive();
+    public virtual void ToShop() => Deactive();
 
     public void SetUpChap()
     {
@@ -180,9 +183,11 @@ public sealed class PageController : Component
     public required List<LevelBtn> listBtns;
     public int chap;
 
-    public static PageController Build()
+    public static PageController Build() => Build(LevelBtn.Build);
+
+    public static PageController Build(Func<LevelBtn> button)
     {
-        List<LevelBtn> buttons = [.. Enumerable.Range(0, SelectLevelPanel.LEVELS_PER_PAGE).Select(_ => LevelBtn.Build())];
+        List<LevelBtn> buttons = [.. Enumerable.Range(0, SelectLevelPanel.LEVELS_PER_PAGE).Select(_ => button())];
         var grid = new GridLayout { Columns = 3, Gap = new(44) }.With(buttons);
         return new PageController { listBtns = buttons }.Named("Page").With(grid);
     }
@@ -206,28 +211,27 @@ public sealed class PageController : Component
 }
 
 /// <summary>One level of a chapter: done, the current one, or locked. It only shows progress; the play button plays.</summary>
-public sealed class LevelBtn : Component
+public class LevelBtn : Component
 {
     const float SIDE = 190;
 
     public readonly Label levelDoneTmp = Theme.Text("", 64);
     public readonly Label levelCurrentTmp = Theme.Text("", 64, color: Palette.Well);
-    public required Node currentObj;
-    public required Node doneObj;
-    public required Node lockObj;
+    public Node currentObj = null!;
+    public Node doneObj = null!;
+    public Node lockObj = null!;
     public bool isLock;
     public bool isBoss;
     public int level;
     public GameMode mode;
 
-    public static LevelBtn Build()
+    public static LevelBtn Build() => Build(new LevelBtn());
+
+    public static T Build<T>(T button) where T : LevelBtn
     {
-        var button = new LevelBtn
-        {
-            currentObj = new Image(ThemeArt.Button(Palette.Green)).Named("Current").Stretched().Node,
-            doneObj = new Image(ThemeArt.Button(Palette.Button)).Named("Done").Stretched().Node,
-            lockObj = new Image(ThemeArt.Plate(Palette.Well, 40, Palette.Line)).Named("Locked").Stretched().Node,
-        };
+        button.currentObj = new Image(ThemeArt.Button(Palette.Green)).Named("Current").Stretched().Node;
+        button.doneObj = new Image(ThemeArt.Button(Palette.Button)).Named("Done").Stretched().Node;
+        button.lockObj = new Image(ThemeArt.Plate(Palette.Well, 40, Palette.Line)).Named("Locked").Stretched().Node;
         button.currentObj.With(button.levelCurrentTmp.Sized(SIDE - 30, 90).At(0, 5));
         button.doneObj.With(button.levelDoneTmp.Sized(SIDE - 30, 90).At(0, 5));
         button.lockObj.With(Theme.Glyph(Icon.Lock, 70, Palette.Line));
@@ -251,7 +255,7 @@ public sealed class LevelBtn : Component
         doneObj.SetActive(!isLock && levelNumber != unlocked);
     }
 
-    public void OnClick() { }
+    public virtual void OnClick() { }
 }
 
 /// <summary>The swipe area of the chapters: a swipe of more than 0.8 world units turns a page.</summary>

@@ -21,6 +21,9 @@ public static class DormantPictures
             gallery.Shot(app.Wait(0.3f).Tap("Free spin", settle: 2), "dormant-weighted-wheel");
             app.WaitUntil(() => app.CanTap("Spin again"), timeout: 30).Tap("Back");
             gallery.Shot(app.Tap("Settings"), "dormant-settings");
+            gallery.Shot(app.Tap("Language").Tap("Japanese"), "dormant-languages");
+            app.Tap("Close").Tap("Close");
+            gallery.Shot(app.Tap("WRIGGLO levels"), "dormant-pack-levels");
             app.Tap("Close");
             gallery.Shot(app.Tap("Play").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true }).Wait(0.5f), "dormant-level-5");
             gallery.Shot(app.Tap("Pause"), "dormant-pause");
@@ -45,6 +48,9 @@ public static class DormantPictures
             app.Tap("Play now").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true });
             Dormant.FinishEndlessPanel.Instance.SetUp("Every level of this pack is sorted.");
             gallery.Shot(app.Wait(0.4f), "dormant-pack-done");
+            app.Tap("Play a random level").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true });
+            Dormant.FinishChallengePanel.Instance.SetUp(BaseSource.GameMode.WaterSort_Mode2);
+            gallery.Shot(app.Wait(0.4f), "dormant-pack-finished");
         }
     }
 }
