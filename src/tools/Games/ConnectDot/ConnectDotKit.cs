@@ -84,7 +84,8 @@ public sealed class ConnectDotKit : Kit
         _ = random.Next(10) switch
         {
             < 2 => app.Scribble(random),
-            < 6 => app.Tap("Hint", settle: 0),
+            // The result of a level just won may come up over the hint at any moment.
+            < 6 => app.TapAnyOf("Hint"),
             _ => app.Draw(Corners(solutions[random.Next(solutions.Count)])),
         };
     }
