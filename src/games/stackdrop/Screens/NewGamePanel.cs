@@ -1,12 +1,8 @@
-using BaseSource;
-
 namespace Stackdrop;
 
 /// <summary>Asks before a run is given up for a new one from level 1.</summary>
-public sealed class NewGamePanel : Panel
+public sealed class NewGamePanel : StartOverPanel
 {
-    public Panel? parentPanel;
-
     public static NewGamePanel Build() => Theme.Dialog(new NewGamePanel(), panel =>
     [
         Theme.Title("New game?"),
@@ -15,28 +11,10 @@ public sealed class NewGamePanel : Panel
         Theme.Button("Cancel", panel.OnClose).OnBackKey(),
     ]);
 
-    public void OnOpen(Panel callPanel)
+    protected override void StartOver()
     {
-        parentPanel = callPanel;
-        AudioManager.Instance.Play("PopUp");
-        OnOpen();
-    }
-
-    public void OnCancel() => base.OnClose();
-
-    public override void OnClose()
-    {
-        AudioManager.Instance.Play("TapButton");
-        base.OnClose();
-    }
-
-    public void OnConfirm()
-    {
-        parentPanel?.OnClose();
-        base.OnClose();
         PlayerData.Level = 1;
         PlayerData.Star = 0;
         LevelManager.Instance.LoadLevel(PlayerData.Level);
-        MasterControl.Instance.ShowInterstitialAd();
     }
 }

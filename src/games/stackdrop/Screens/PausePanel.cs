@@ -1,9 +1,8 @@
 namespace Stackdrop;
 
 /// <summary>The pause: time stands still until it closes. From here a new run can be started, or the game left.</summary>
-public sealed class PausePanel : TimeStoppingPanel
+public sealed class PausePanel : LevelPausePanel<NewGamePanel>
 {
-    public required NewGamePanel newGamePanel;
     public required HomePanel homePanel;
 
     public static PausePanel Build(NewGamePanel newGame, HomePanel home, LevelTest levelTest) =>
@@ -15,20 +14,6 @@ public sealed class PausePanel : TimeStoppingPanel
             Theme.Button("Home", pause.OnBackToHome, Icon.Home),
             .. Theme.ForDevelopers(levelTest.Controls()),
         ]);
-
-    public override void OnOpen()
-    {
-        AudioManager.Instance.Play("TapButton");
-        base.OnOpen();
-    }
-
-    public override void OnClose()
-    {
-        AudioManager.Instance.Play("TapButton");
-        base.OnClose();
-    }
-
-    public void OnNewGame() => newGamePanel.OnOpen(this);
 
     public void OnBackToHome() => homePanel.OnBackToHome();
 }
