@@ -13,8 +13,11 @@ public abstract class OneShotEffect<T> : Poolable<T> where T : OneShotEffect<T>
     {
         effect.Node.SetActive(true);
         effect.Play();
-        this.WaitForSeconds(effect.Duration, ReturnToPool);
+        this.WaitForSeconds(effect.Duration, Finish);
     }
+
+    /// <summary>When its last particle has gone: back to its pool.</summary>
+    protected virtual void Finish() => ReturnToPool();
 }
 
 /// <summary>The plain one-shot effect.</summary>

@@ -1,13 +1,11 @@
-using Korvane.System.Pooling;
+using Korvane.Effect;
 
 namespace Stackdrop;
 
 /// <summary>A burst of particles that goes back to its pool when its last particle has gone.</summary>
-public sealed class Effect : Poolable<Effect>
+public sealed class Effect : OneShotEffect<Effect>
 {
     public enum Type { Break, Blast, HeavyBreak, HeavyBlast, ExtremelyBreak, ExtremelyBlast }
-
-    public required ParticleSystem effect;
 
     /// <summary>Run after it has gone back to its pool.</summary>
     public Action? OnDone;
@@ -22,14 +20,9 @@ public sealed class Effect : Poolable<Effect>
 
     public static Color AtMostWhite(Color color) => new(MathF.Min(color.R, 1), MathF.Min(color.G, 1), MathF.Min(color.B, 1), MathF.Min(color.A, 1));
 
-    public void PlayOneShot()
+    protected override void Finish()
     {
-        Node.SetActive(true);
-        effect.Play();
-        this.AfterSeconds(effect.Duration, () =>
-        {
-            ReturnToPool();
-            OnDone?.Invoke();
-        });
+        base.Finish();
+        OnDone?.Invoke();
     }
 }
