@@ -337,7 +337,12 @@ public class DormantCopyTests
 
         var day = new Dormant.DailyRewardButton
         {
-            iconImg = new Image(), rewardText = new Label("Hero"), dayText = new Label(""), receiveMarkObj = new Node(), panelImg = new Image(), claimBtn = new Button(),
+            iconImg = new Image(),
+            rewardText = new Label("Hero"),
+            dayText = new Label(""),
+            receiveMarkObj = new Node(),
+            panelImg = new Image(),
+            claimBtn = new Button(),
         };
         day.SetUp(new(5, WaterSort::Currency.Skin), true, false, true, 3);
         Assert.Equal(("Hero", ""), (day.rewardText.Text, day.dayText.Text));
