@@ -88,7 +88,10 @@ public sealed class AirHockeyKit : Kit
 
         var scores = ScoreManager.Instance;
         Check.That(Math.Max(scores.TopPlayerScore, scores.BottomPlayerScore) <= Level.firstReachScoreToWin, "no side scores past the target");
-        Check.That(scores.TopPlayerScore + scores.BottomPlayerScore == Level.GoalCount - (Level.IsGoalPending ? 1 : 0), "every goal counts once, in its own match");
+
+        // A match that is left drops the goal that has not yet scored, so that it never scores in the next one.
+        var isLeft = !Level.EnableDynamicObjects;
+        Check.That(isLeft || scores.TopPlayerScore + scores.BottomPlayerScore == Level.GoalCount - (Level.IsGoalPending ? 1 : 0), "every goal counts once, in its own match");
         Check.That((Level.Winner is null) == (Math.Max(scores.TopPlayerScore, scores.BottomPlayerScore) < Level.firstReachScoreToWin), "the match ends at the target");
         var isPanelUp = new MatchPanel[] { app.Find<PausePanel>(), app.Find<ResultPanel>() }.Any(panel => panel is { IsRunning: true, IsClosing: false });
         Check.That(!isPanelUp || Clock.Scale == 0, "play stands still behind the pause and the result");
