@@ -10,6 +10,7 @@ public static class ID
         public const string NewText = "/Challenge/NewText";
         public const string PackDone = "/Challenge/PackDone";
         public const string PackDoneQuote = "/Challenge/PackDoneQuote";
+        public const string Quiz = "/Challenge/Quiz";
     }
 
     public static class Common
@@ -81,6 +82,15 @@ public static class ID
         public const string KeepPlayingText = "/FinishMode/KeepPlayingText";
     }
 
+    public static class Game
+    {
+        public const string AddTube = "/Game/AddTube";
+        public const string LevelTitle = "/Game/LevelTitle";
+        public const string Shuffle = "/Game/Shuffle";
+        public const string ShuffleNote = "/Game/ShuffleNote";
+        public const string Undo = "/Game/Undo";
+    }
+
     public static class Heart
     {
         public const string FullLives = "/Heart/FullLives";
@@ -93,14 +103,20 @@ public static class ID
     public static class Hint
     {
         public const string Get10Hint = "/Hint/Get10Hint";
+        public const string GotIt = "/Hint/GotIt";
+        public const string HintText = "/Hint/HintText";
         public const string NeedSomeHelp = "/Hint/NeedSomeHelp";
+        public const string NoHintsLeft = "/Hint/NoHintsLeft";
+        public const string NoHintsQuote = "/Hint/NoHintsQuote";
         public const string ShowAHint = "/Hint/ShowAHint";
         public const string Tips = "/Hint/Tips";
     }
 
     public static class Home
     {
+        public const string Chapters = "/Home/Chapters";
         public const string Gift = "/Home/Gift";
+        public const string Levels = "/Home/Levels";
         public const string NewLevelEveryWeek = "/Home/NewLevelEveryWeek";
         public const string NewLevelWillBeUpdated = "/Home/NewLevelWillBeUpdated";
         public const string Skins = "/Home/Skins";
@@ -114,26 +130,35 @@ public static class ID
 
     public static class Message
     {
+        public const string CheckConnection = "/Message/CheckConnection";
         public const string ComingSoonText = "/Message/ComingSoonText";
+        public const string LevelMissing = "/Message/LevelMissing";
         public const string NoConnectText = "/Message/NoConnectText";
+        public const string Sorry = "/Message/Sorry";
         public const string ThisFeatureText = "/Message/ThisFeatureText";
+        public const string Title = "/Message/Title";
         public const string TurnOnWifiText = "/Message/TurnOnWifiText";
     }
 
     public static class Pause
     {
+        public const string Continue = "/Pause/Continue";
         public const string Home = "/Pause/Home";
         public const string PauseTitle = "/Pause/PauseTitle";
+        public const string Restart = "/Pause/Restart";
         public const string Resume = "/Pause/Resume";
         public const string SelectLevel = "/Pause/SelectLevel";
         public const string Shop = "/Pause/Shop";
+        public const string StartOver = "/Pause/StartOver";
     }
 
     public static class Promo
     {
         public const string Open = "/Promo/Open";
+        public const string OpenStore = "/Promo/OpenStore";
         public const string Quote = "/Promo/Quote";
         public const string Title = "/Promo/Title";
+        public const string TryOtherGames = "/Promo/TryOtherGames";
     }
 
     public static class Quit
@@ -141,12 +166,15 @@ public static class ID
         public const string QuitText = "/Quit/QuitText";
         public const string QuitTitle = "/Quit/QuitTitle";
         public const string Quote = "/Quit/Quote";
+        public const string Stay = "/Quit/Stay";
     }
 
     public static class Rate
     {
         public const string EnjoyGameText = "/Rate/EnjoyGameText";
+        public const string EnjoyingIt = "/Rate/EnjoyingIt";
         public const string EnjoyText = "/Rate/EnjoyText";
+        public const string Later = "/Rate/Later";
         public const string RateText = "/Rate/RateText";
         public const string RateUsText = "/Rate/RateUsText";
         public const string ThankForReviewText = "/Rate/ThankForReviewText";
@@ -154,10 +182,17 @@ public static class ID
 
     public static class Result
     {
+        public const string AllDone = "/Result/AllDone";
+        public const string AllDoneQuote = "/Result/AllDoneQuote";
         public const string HintPlus = "/Result/HintPlus";
+        public const string LevelSolved = "/Result/LevelSolved";
+        public const string MainLevels = "/Result/MainLevels";
         public const string NewLevelsAreUnlockedText = "/Result/NewLevelsAreUnlockedText";
+        public const string PlayPack = "/Result/PlayPack";
+        public const string PlayRandomLevel = "/Result/PlayRandomLevel";
         public const string ReplayText = "/Result/ReplayText";
         public const string SkipText = "/Result/SkipText";
+        public const string TryAgain = "/Result/TryAgain";
         public const string X2CoinText = "/Result/X2CoinText";
         public const string YouWinText = "/Result/YouWinText";
     }

@@ -22,6 +22,30 @@ public class FrameworkTests : Stage
         Assert.Equal((3, false), (pool.PooledCount, third.Node.IsActive));
     }
 
+    [Fact]
+    public void A_ring_grows_to_its_full_size_before_it_reuses_a_freed_object_and_then_takes_one_in_use_when_all_are()
+    {
+        var pool = new RingPool(() => new Node(), size: 4);
+        Node[] made = [pool.Next(), pool.Next(), pool.Next()];
+        made[0].SetActive(false);
+        made[1].SetActive(false);
+
+        Assert.DoesNotContain(pool.Next(), made);
+        Assert.Same(made[0], InUse(pool.Next()));
+        Assert.Same(made[1], InUse(pool.Next()));
+        Assert.Same(made[2], pool.Next());
+        Assert.Equal(4, pool.elements.Count);
+
+        pool.Reset();
+        Assert.Same(made[0], pool.Next());
+
+        static Node InUse(Node node)
+        {
+            node.SetActive(true);
+            return node;
+        }
+    }
+
     [Theory]
     [InlineData(-1.5f, 1.5f, 0, 0)]
     [InlineData(1.5f, -1.5f, 2, 2)]

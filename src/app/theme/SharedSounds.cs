@@ -20,6 +20,6 @@ public static class SharedSounds
         Audio.Sound("Undo", 0.55f,
             new Tone(Timbre.Sine with { Attack = 0.012f, Decay = 3 }, 660, 0.16f) { EndHertz = 360 },
             new Tone(Timbre.Noise with { Attack = 0.04f, Resonance = 3 }, 2200, 0.15f) { EndHertz = 700, Gain = 0.35f }),
-        Audio.Sound("Wrong", 0.65f, Tone.Run(Timbre.Chip, "Eb3 C3", 0.11f, 0.16f)),
+        Audio.Sound("Wrong", 0.55f, Tone.Run(Timbre.Chip, "Eb3 C3", 0.11f, 0.16f)),
     ];
 }

@@ -52,6 +52,14 @@ public sealed class Tour : IDisposable
     public Tour Click(Vector2 point, Vector2? answer = null) =>
         Move(Rect.Around(Camera.Main.WorldToScreen(answer ?? point), new(CLICK_ANSWER_SIDE)), point);
 
+    /// <summary>Waits until the twin shows this text, and then the window.</summary>
+    public Tour Expect(string text)
+    {
+        var label = twin.WaitUntil(() => twin.Shows(text)).Wait(1).Labels.Last(label => label.PlainText == text);
+        WaitUntilShown(label.Node.ScreenRect, $"'{text}'");
+        return this;
+    }
+
     public void Dispose()
     {
         Window.Dispose();

@@ -62,6 +62,37 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_daily_gift_is_claimed_from_its_home_into_the_shared_wallet()
+    {
+        using var app = StartDormant(() => PlayerData.SetHint(2));
+
+        app.Tap("Daily gift").Tap("Claim");
+
+        Assert.Equal(3, CoinManager.Instance.GetHint());
+        Assert.Equal(1, PlayerData.CurrentDailyIndex());
+        Assert.False(app.CanTap("x2 reward"));
+        app.Tap("Close").AssertShows("Play");
+
+        // Its shop closes onto the home.
+        app.Tap("Daily gift").Tap("Shop").Tap("Back").AssertShows("Play");
+    }
+
+    [Fact]
+    public void The_weighted_wheel_spins_again_with_no_ad_and_pays_its_hints()
+    {
+        using var app = TestApp.StartWithAds(Options(), save: () => PlayerData.SetHint(0));
+        app.WaitUntil(() => Dormant.Home.Instance is { Node.IsActive: true });
+        Dormant.SpinPanelOld.Instance.SetUp();
+
+        app.Wait(0.3f).Tap("Free spin").WaitUntil(() => app.CanTap("Spin again"), timeout: 30);
+        var afterFree = CoinManager.Instance.GetHint();
+        Assert.InRange(afterFree, 1, 6);
+
+        app.Tap("Spin again").WaitUntil(() => CoinManager.Instance.GetHint() > afterFree && app.CanTap("Spin again"), timeout: 30);
+        Assert.Null(app.ShownAd);
+    }
+
+    [Fact]
     public void Every_tool_is_free_even_where_the_live_copy_asks_for_an_ad()
     {
         using var app = TestApp.StartWithAds(Options(), save: () =>
@@ -141,8 +172,11 @@ public class DormantCopyTests
         app.Tap("Level").Type("9").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 9 && Board is { IsRunning: true });
         Assert.Equal(1, Clock.Scale);
 
-        app.Tap("Home").Tap("Settings").Tap("Vibration");
-        Assert.Equal(0, Prefs.GetInt(Dormant.Switches.VIBRATION, 1));
+        app.Tap("Home").Tap("Settings").Tap("Vibration").Tap("Low resolution");
+        Assert.Equal((0, 1), (Prefs.GetInt(Dormant.Switches.VIBRATION, 1), Prefs.GetInt("LowSettings")));
+        Assert.Equal(0.5f, Screen.Resolution);
+        app.Tap("Low resolution");
+        Assert.Equal(1, Screen.Resolution);
 
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
         Assert.False(Dormant.Home.Instance.Node.IsActive);

@@ -2,6 +2,7 @@ extern alias WaterSort;
 
 using BaseSource;
 using Desktop;
+using Talvern.Localize;
 using static Tools.WaterSortGame.WaterSortPlayer;
 using GameController = WaterSort::GameController;
 using Solver = WaterSort::Solver;
@@ -266,6 +267,21 @@ public class PlayTests
         app.AssertShows("Level 1 could not be found.");
         Assert.True(app.Find<WaterSort::Home>().Node.IsActive);
         app.Tap("OK");
+    }
+
+    [Fact]
+    public void The_screens_of_a_level_speak_the_stored_language()
+    {
+        using var app = TestApp.Start(GameIndex.WaterSort, save: () =>
+        {
+            PlayerData.SetTotalUnlockedLevel(2, GameMode.WaterSort_Mode0);
+            Prefs.SetInt("FirstLang", 1);
+            Localization.StoredLanguage = "ru";
+        });
+        app.AssertShows("Главы").Tap("Play").Wait(0.5f).AssertShows("УРОВЕНЬ 2").AssertShows("Отмена");
+        app.Tap("Hint").AssertShows("Понятно").Tap("Got it").Tap("Pause").AssertShows("Пауза").Tap("Continue");
+
+        app.Solve().Wait(2.5f).AssertShows("Уровень 2 пройден!");
     }
 
     [Fact]

@@ -29,13 +29,13 @@ public static class Sounds
 
     public static IEnumerable<Audio> All() =>
     [
-        Audio.Music(MUSIC, 0.45f, Background),
+        Audio.Music(MUSIC, 0.55f, Background),
         Audio.Sound("HockeyHit1", 0.7f,
             new Tone(KNOCK, 240, 0.09f) { EndHertz = 190 },
             new Tone(CLICK, 3400, 0.03f) { Gain = 0.5f },
             new Tone(Timbre.Sine with { Decay = 30 }, 110, 0.08f) { EndHertz = 70, Gain = 0.6f }),
-        Audio.Sound("HockeyHit2", 0.55f, new Tone(KNOCK, 520, 0.07f) { EndHertz = 430 }, new Tone(CLICK, 4200, 0.025f) { Gain = 0.4f }),
-        Audio.Sound("HockeyHit3", 0.55f, new Tone(KNOCK, 470, 0.07f) { EndHertz = 400 }, new Tone(CLICK, 3800, 0.025f) { Gain = 0.4f }),
+        Audio.Sound("HockeyHit2", 0.7f, new Tone(KNOCK, 520, 0.07f) { EndHertz = 430 }, new Tone(CLICK, 4200, 0.025f) { Gain = 0.4f }),
+        Audio.Sound("HockeyHit3", 0.7f, new Tone(KNOCK, 470, 0.07f) { EndHertz = 400 }, new Tone(CLICK, 3800, 0.025f) { Gain = 0.4f }),
         Audio.Sound("Goal", 0.85f, ARENA,
         [
             new(Timbre.Sine with { Decay = 6 }, 150, 0.35f) { EndHertz = 45 },

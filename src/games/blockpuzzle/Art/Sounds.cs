@@ -23,11 +23,11 @@ public static class Sounds
 
     public static IEnumerable<Audio> All() =>
     [
-        Audio.Music(MUSIC, 1, Background),
+        Audio.Music(MUSIC, 0.5f, Background),
         Audio.Sound("SelectBlock", 0.45f, new Tone(Timbre.Sine, 420, 0.09f) { EndHertz = 760 }),
         Audio.Sound("PlaceBlock", 0.7f, new Tone(Timbre.Wood, 230, 0.12f) { EndHertz = 170 }, new Tone(Timbre.Noise, 1500, 0.04f) { Gain = 0.4f }),
         Audio.Sound("PopBlock", 0.6f, new Tone(Timbre.Sine, 880, 0.06f) { EndHertz = 440 }, new Tone(Timbre.Noise, 3200, 0.05f) { Gain = 0.5f }),
-        Audio.Sound("Scoring", 0.25f, Tone.Run(Timbre.Glass, "C6 F6 C6 F6 A6", 0.06f, 0.1f, start: 0.12f)),
+        Audio.Sound("Scoring", 0.3f, Tone.Run(Timbre.Glass, "C6 F6 C6 F6 A6", 0.06f, 0.1f, start: 0.12f)),
         Audio.Sound("NoMoreMove", 0.75f, HALL,
             [.. Tone.Run(Timbre.Marimba, "C5 A4 F4 E4", 0.17f, 0.5f), .. Tone.Chord(Timbre.Keys, "D3 A3 D4 F4", 1.2f, start: 0.7f, gain: 0.5f)]),
         Audio.Sound("BreakBlockButton", 0.85f,

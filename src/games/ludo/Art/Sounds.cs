@@ -4,7 +4,7 @@ namespace Ludo;
 public static class Sounds
 {
     public const string MUSIC = "LudoBGM";
-    const float MUSIC_VOLUME = 0.45f;
+    const float MUSIC_VOLUME = 0.55f;
 
     static readonly Echo ROOM = new(0.09f, 0.2f);
 
@@ -40,7 +40,7 @@ public static class Sounds
             new Tone(Timbre.Noise with { Resonance = 2 }, 900, 0.16f) { EndHertz = 300, Gain = 0.6f },
             new Tone(Timbre.Wood, "C4", 0.2f) { Start = 0.05f, Gain = 0.7f }),
         Audio.Sound("PieceCompleted", 0.7f, ROOM, [.. Tone.Run(Timbre.Bell, "C5 E5 G5 C6", 0.07f, 0.5f)]),
-        Audio.Sound("Switch", 0.35f, new Tone(Timbre.Sine with { Attack = 0.01f }, 440, 0.12f) { EndHertz = 560 }, new Tone(Timbre.Marimba, "E5", 0.14f) { Start = 0.04f, Gain = 0.4f }),
+        Audio.Sound("Switch", 0.5f, new Tone(Timbre.Sine with { Attack = 0.01f }, 440, 0.12f) { EndHertz = 560 }, new Tone(Timbre.Marimba, "E5", 0.14f) { Start = 0.04f, Gain = 0.4f }),
         Audio.Sound("Bonus", 0.6f, ROOM, Tone.Run(Timbre.Bell, "G5 C6 E6", 0.06f, 0.3f)),
         Audio.Sound("Wrong2", 0.55f, new Tone(Timbre.Chip, "D3", 0.1f), new Tone(Timbre.Chip, "C3", 0.14f) { Start = 0.09f }),
     ];

@@ -41,7 +41,7 @@ public static class Sounds
             new(Timbre.Noise, 2600, 0.5f) { EndHertz = 300, Gain = 0.8f },
             .. Tone.Run(Timbre.Glass, "F5 D5 A4", 0.06f, 0.3f, start: 0.05f, gain: 0.3f),
         ]),
-        Audio.Sound("CollectStar", 0.4f, Tone.Run(Timbre.Glass, "A6 D7", 0.04f, 0.16f)),
+        Audio.Sound("CollectStar", 0.5f, Tone.Run(Timbre.Glass, "A6 D7", 0.04f, 0.16f)),
         Audio.Sound("Succeed", 0.6f, HALL, [.. Tone.Run(Timbre.Bell, "D6 F6 A6 D7", 0.07f, 0.45f), .. Tone.Chord(Timbre.Pad, "D4 A4 F5", 0.8f, start: 0.1f, gain: 0.25f)]),
         Audio.Sound("AwesomeTheme", 0.7f, HALL,
         [

@@ -4,8 +4,8 @@ namespace Sudoku;
 public static class Sounds
 {
     public const string MUSIC = "SudokuBackground";
-    public const float FULL_VOLUME = 1;
-    public const float RESULT_VOLUME = 0.5f;
+    public const float FULL_VOLUME = 0.6f;
+    public const float RESULT_VOLUME = 0.3f;
     const float FADE_SECONDS = 0.2f;
 
     static readonly Tune Background = new()
@@ -27,7 +27,7 @@ public static class Sounds
     public static IEnumerable<Audio> All() =>
     [
         Audio.Music(MUSIC, FULL_VOLUME, Background),
-        Audio.Sound("Delete", 0.45f,
+        Audio.Sound("Delete", 0.5f,
             new Tone(Timbre.Noise with { Attack = 0.02f, Resonance = 2 }, 1400, 0.09f) { EndHertz = 2600 },
             new Tone(Timbre.Noise with { Attack = 0.02f, Resonance = 2 }, 2400, 0.12f) { EndHertz = 900, Start = 0.08f }),
     ];

@@ -28,7 +28,7 @@ public static class Sounds
         Audio.Sound("ArrowFly", 0.5f,
             new Tone(Timbre.Noise with { Attack = 0.02f, Resonance = 2.5f, Decay = 3 }, 900, 0.16f) { EndHertz = 3400 },
             new Tone(Timbre.Sine with { Attack = 0.01f }, 300, 0.1f) { EndHertz = 620, Gain = 0.25f }),
-        Audio.Sound("ArrowHitTarget", 0.7f,
+        Audio.Sound("ArrowHitTarget", 0.55f,
             new Tone(Timbre.Wood, 190, 0.14f) { EndHertz = 130 },
             new Tone(Timbre.Noise with { Resonance = 2 }, 1800, 0.05f) { Gain = 0.5f },
             new Tone(Timbre.Marimba, "A4", 0.12f) { Gain = 0.25f }),

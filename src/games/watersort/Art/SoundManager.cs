@@ -55,6 +55,8 @@ public sealed class SoundTable
                 new(AudioClip.Effect(Tone.Run(Timbre.Wood, "E6 E6 E6 E6 E6 E6", 0.05f, 0.04f)), SFX.spin),
                 new(Chime("D6 F#6 A6 D7"), SFX.endSpin),
                 new(Chime("A5 E6 A6"), SFX.buySucces),
+                new(Chime("F#5 A5 D6"), SFX.show),
+                new(AudioClip.Effect(Tone.Run(Timbre.Glass, "A6 D7", 0.04f, 0.16f)), SFX.beforeEnd),
             ],
             coinClips = [AudioClip.Effect(Tone.Run(Timbre.Glass, "B6 E7", 0.05f, 0.2f))],
             winClips = [Chime("D5 F#5 A5 D6")],

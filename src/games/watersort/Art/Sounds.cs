@@ -32,11 +32,11 @@ public static class Sounds
 
     public static IEnumerable<Audio> All() =>
     [
-        Audio.Music(GameController.MUSIC, 0.7f, Background),
+        Audio.Music(GameController.MUSIC, 0.55f, Background),
         Audio.Sound("ClickActive", 0.55f, new Tone(Timbre.Glass, "A5", 0.12f) { EndHertz = 1000 }, new Tone(Timbre.Wood, 340, 0.05f) { Gain = 0.4f }),
         Audio.Sound("ClickDeactive", 0.5f, new Tone(Timbre.Glass, "E5", 0.1f) { EndHertz = 560 }, new Tone(Timbre.Wood, 260, 0.05f) { Gain = 0.4f }),
         Audio.Sound("FullTube", 0.6f, ROOM, Tone.Run(Timbre.Bell, "D6 F#6 A6", 0.045f, 0.45f)),
-        Audio.Sound("Clap", 0.6f, [.. Enumerable.Range(0, 9).Select(i =>
+        Audio.Sound("Clap", 0.85f, [.. Enumerable.Range(0, 9).Select(i =>
             new Tone(Timbre.Noise with { Attack = 0.002f, Decay = 30, Resonance = 1.5f }, 1400 + 150 * (i % 3), 0.08f) { Start = i * 0.085f + 0.02f * (i % 2), Gain = 0.8f })]),
         Audio.Sound("Firework", 0.5f, ROOM,
         [

@@ -112,6 +112,35 @@ public sealed class GameUI : global::GameUI
         SetUndo(isAction);
     }
 
+    /// <summary>Turns a part of the HUD slowly round, for as long as it is shown. Nothing in the copy starts it.</summary>
+    public IEnumerable<Wait> DoRotate(Node target)
+    {
+        while (target.IsActiveInScene)
+        {
+            target.LocalRotation += 0.4f;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Pops an image in after a delay: it swells past its size as it fades in, then settles. Nothing in the copy starts it.</summary>
+    public IEnumerable<Wait> DoPopUpImage(Image image, float delay, float alpha = 1)
+    {
+        yield return Wait.Seconds(delay);
+        image.Node.Scale = Vector2.Zero;
+        while (image.Node.Scale.X < 1.05f)
+        {
+            image.Node.Scale += (new Vector2(1.1f) - image.Node.Scale) * 0.2f;
+            image.Alpha = MathF.Abs(alpha - image.Alpha) < 0.2f ? alpha : image.Alpha + MathF.Sign(alpha - image.Alpha) * 0.2f;
+            yield return Wait.NextFrame;
+        }
+
+        while (image.Node.Scale.X > 1.01f)
+        {
+            image.Node.Scale += (Vector2.One - image.Node.Scale) * 0.15f;
+            yield return Wait.NextFrame;
+        }
+    }
+
     /// <summary>What costs an ad in the live copy is given here at once.</summary>
     protected override void WithReward(Action reward) => reward();
 

@@ -10,6 +10,8 @@ public sealed class Home : global::Home
 {
     public readonly Node loadingCover = new Node("Loading").Stretched().With(new Image { Color = Palette.Well }.Stretched(), Theme.Heading("Loading..."));
 
+    const float TOOL_GAP = 74;
+
     [SetsRequiredMembers]
     public Home() => levelSelectPanel = null!;
 
@@ -28,7 +30,10 @@ public sealed class Home : global::Home
                 Theme.Button("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)).At(0, -300),
             Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Skip(1).Select(mode =>
                 Theme.Button(global::Controller.MODE_NAMES[(int)mode], () => home.PlayChallenge(mode), width: 300, color: Palette.Violet))).At(0, -600),
-            Layout.Row(Theme.GAP, Theme.HalfButton("Shop", home.OnClickShop, Icon.Cart), Theme.HalfButton("Settings", home.OnClickSetting, Icon.Cog)).At(0, -780),
+            Layout.Row(TOOL_GAP,
+                Theme.ToolButton(Icon.Gift, "Daily gift", home.OnClickDailyRewardBtn, Palette.Pink),
+                Theme.ToolButton(Icon.Cart, "Shop", home.OnClickShop, Palette.Cyan),
+                Theme.ToolButton(Icon.Cog, "Settings", home.OnClickSetting)).At(0, -790),
         ]);
     }
 
@@ -89,6 +94,13 @@ public sealed class Home : global::Home
     }
 
     public override void OnClickPlay() => PlayNow();
+
+    /// <summary>The gift of the day, in place of the home.</summary>
+    public void OnClickDailyRewardBtn()
+    {
+        UIDailyGiftPanel.Instance.SetUp();
+        Deactive();
+    }
 
     /// <summary>The skin shop opens over the home, which stays.</summary>
     public void OnClickShop()

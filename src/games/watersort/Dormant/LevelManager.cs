@@ -25,4 +25,6 @@ public sealed class LevelManager : global::LevelManager
             .FirstOrDefault(folder);
 
     protected override bool HasTextHints => false;
+
+    protected override global::MindloopLevelMap NewMap(LevelContent content) => new MindloopLevelMap { levelContent = content };
 }

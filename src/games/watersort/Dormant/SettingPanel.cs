@@ -9,7 +9,11 @@ public sealed class SettingPanel : Panel
     public Toggle soundToggle = null!;
     public Toggle musicToggle = null!;
     public Toggle vibrationToggle = null!;
+    public Toggle lowSettingsToggle = null!;
+    public bool isLowSettings;
     public readonly DeveloperLevelField levelField = new();
+
+    const string LOW_SETTINGS = "LowSettings";
 
     public static SettingPanel Instance { get; private set; } = null!;
 
@@ -19,6 +23,7 @@ public sealed class SettingPanel : Panel
         settings.soundToggle = Theme.SwitchRow(Icon.VolumeHigh, "Sound", true, _ => settings.Sound());
         settings.musicToggle = Theme.SwitchRow(Icon.Music, "Music", true, _ => settings.Music());
         settings.vibrationToggle = Theme.SwitchRow(Icon.Vibrate, "Vibration", true, _ => settings.Vibration());
+        settings.lowSettingsToggle = Theme.SwitchRow(Icon.MonitorScreenshot, "Low resolution", false, _ => settings.LowSettingsToggle());
         return Theme.Dialog(settings, panel =>
         [
             Theme.CloseButton(panel.Close),
@@ -26,6 +31,7 @@ public sealed class SettingPanel : Panel
             panel.soundToggle,
             panel.musicToggle,
             panel.vibrationToggle,
+            panel.lowSettingsToggle,
             Theme.Button("Home", panel.ToHome, Icon.Home),
             .. panel.levelField.Build(panel.ApplyLevel),
         ]);
@@ -34,7 +40,7 @@ public sealed class SettingPanel : Panel
     public override void PostInit()
     {
         Instance = this;
-        Prefs.SetInt("LowSettings", 0);
+        Prefs.SetInt(LOW_SETTINGS, 0);
     }
 
     public void SetUp()
@@ -60,7 +66,21 @@ public sealed class SettingPanel : Panel
         soundToggle.IsOn = Switches.IsOn(Switches.SOUND_ON);
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
+        lowSettingsToggle.IsOn = isLowSettings;
     }
+
+    /// <summary>Half the resolution, or the full one again; the answer is whether it was half before.</summary>
+    public bool LowSettingsToggle()
+    {
+        var wasLow = Prefs.GetInt(LOW_SETTINGS) == 1;
+        Prefs.SetInt(LOW_SETTINGS, wasLow ? 0 : 1);
+        isLowSettings = !wasLow;
+        SetResolution((int)Screen.WIDTH, (int)(wasLow ? Screen.HEIGHT : Screen.HEIGHT / 2));
+        InitData();
+        return wasLow;
+    }
+
+    public void SetResolution(int w, int h) => Screen.Resolution = h / Screen.HEIGHT;
 
     /// <summary>Sound and music go together, as in the live copy.</summary>
     public void Sound()

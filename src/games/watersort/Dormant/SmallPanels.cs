@@ -42,9 +42,9 @@ public sealed class MessagePanel : global::MessagePanel
 {
     public new static MessagePanel Instance => (MessagePanel)global::MessagePanel.Instance;
 
-    public override void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    public override void SetUp(string message, string? title = null, bool overrideBack = false)
     {
-        (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
+        (messageText.Text, titleText.Text, this.overrideBack) = (message, title ?? "MESSAGE", overrideBack);
         Show();
         GameController.Instance.canTap = false;
     }
@@ -63,5 +63,49 @@ public sealed class HintPanel : global::HintPanel
     {
         base.Deactive();
         SoundManager.Instance.PlayClickSfx();
+    }
+}
+
+/// <summary>The dormant copy's no-connection notice, which clicks as it goes.</summary>
+public sealed class UINoInternetPanel : global::UINoInternetPanel
+{
+    public override void Deactive()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        base.Deactive();
+    }
+}
+
+/// <summary>The dormant copy's advert for another app: closing it gives the music back the volume it had.</summary>
+public sealed class AdInterPanel : global::AdInterPanel
+{
+    /// <summary>The music's volume to return to; nothing in this copy sets it.</summary>
+    public float current;
+
+    public override void Close()
+    {
+        Clock.Scale = 1;
+        BaseSource.PlayerData.SetDate("TimeToShowAds", Clock.Now);
+        SoundManager.Instance.ChangeVolumn(current);
+        Hide();
+    }
+}
+
+/// <summary>The dormant copy's pop-up for a hint with none left. Nothing in the copy opens it, as its hints are free.</summary>
+public sealed class OverHintPanel : global::OverHintPanel
+{
+    public override void Deactive()
+    {
+        base.Deactive();
+        SoundManager.Instance.PlayClickSfx();
+    }
+
+    /// <summary>The level's hint, bought for nothing: kept as paid for, shown, and the pop-up closed.</summary>
+    public override void WatchAds()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        Prefs.SetInt($"Hint{GameController.Instance.currentLevel}", 1);
+        global::LevelManager.Instance.selectedLevelMap?.ShowHint();
+        Close();
     }
 }

@@ -30,14 +30,19 @@ public static class WatersortScene
         chapters.HasHearts = () => true;
         var shopCoins = CoinPanel.Build(Icon.Circle, Palette.Gold);
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
+        var giftCounters = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
+        var wheelCounters = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
+        var wheel = global::SpinPanelOld.Build(new SpinPanelOld(), Layout.Row(Theme.GAP, wheelCounters));
+        var gifts = global::UIDailyGiftPanel.Build(new UIDailyGiftPanel(), Layout.Row(Theme.GAP, giftCounters), new DailyRewardManager());
         List<global::Panel> panels =
         [
-            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, shop, settings, HintPanel.Build(new HintPanel()),
-            RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()),
+            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), pause, gifts, wheel, shop, settings, HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
+            RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()), global::UINoInternetPanel.Build(new UINoInternetPanel()),
+            global::AdInterPanel.Build(new AdInterPanel()),
         ];
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
         var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
-        var wallet = new CoinManager { coinPanels = [coins, shopCoins], hintPanels = [hintCounter] };
+        var wallet = new CoinManager { coinPanels = [coins, shopCoins], hintPanels = [hintCounter, giftCounters, wheelCounters] };
         scene.Ui.With(
             home, hud, chapters,
             new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),

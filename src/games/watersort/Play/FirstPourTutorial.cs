@@ -12,7 +12,8 @@ public class FirstPourTutorial : Component
     {
         if (hand is not null)
         {
-            if (hand.IsAlive && !GameController.Instance.isPlaying)
+            // It shows level 1 only: leaving it for a pause, a result or another level puts it away.
+            if (hand.IsAlive && !IsFirstLevel())
                 hand.SetActive(false);
             return;
         }

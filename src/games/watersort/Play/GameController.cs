@@ -64,7 +64,7 @@ public class GameController : Component
         if (!levelManager.SetUp(level, mode))
         {
             isLevelDone = true;
-            MessagePanel.Instance.SetUp($"Level {level} could not be found.", "Sorry");
+            MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Message.LevelMissing, level), Words.Of(Loc.ID.Message.Sorry));
             Controller.Instance.SetUpHome();
             return false;
         }

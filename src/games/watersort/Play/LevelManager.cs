@@ -126,14 +126,15 @@ public class LevelManager : Component, ILevelManagable
         var mode = Enum.TryParse<GameMode>(PackOf(path.Split('/')[0]), out var parsed) ? parsed : GameMode.WaterSort_Mode0;
         var isTextHint = HasTextHints && mode == GameMode.WaterSort_Mode0 && content.Level <= MindloopLevelMap.TEXT_HINT_LEVELS;
         var solution = Solution(path);
-        return new MindloopLevelMap
-        {
-            levelContent = content,
-            hintType = isTextHint ? HintType.Text : solution.Count > 0 ? HintType.Image : HintType.NoHint,
-            hintSprite = solution.Count > 0 ? HintArt.Picture(content.Board, solution) : null,
-            is14Tube = content.Board.Count >= MindloopLevelMap.LARGEST_BOARD,
-        };
+        var map = NewMap(content);
+        map.hintType = isTextHint ? HintType.Text : solution.Count > 0 ? HintType.Image : HintType.NoHint;
+        map.hintSprite = solution.Count > 0 ? HintArt.Picture(content.Board, solution) : null;
+        map.is14Tube = content.Board.Count >= MindloopLevelMap.LARGEST_BOARD;
+        return map;
     }
+
+    /// <summary>The level map of a loaded level; the dormant copy has its own.</summary>
+    protected virtual MindloopLevelMap NewMap(LevelContent content) => new() { levelContent = content };
 
     IReadOnlyList<LevelContent>? Pack(string folder)
     {

@@ -79,7 +79,7 @@ public abstract class LevelMap : Component
 
     public void Active() => Node.SetActive(true);
 
-    public void Deactive() => Node.SetActive(false);
+    public virtual void Deactive() => Node.SetActive(false);
 }
 
 /// <summary>What a level offers when the player asks for help.</summary>
@@ -163,7 +163,8 @@ public class MindloopLevelMap : LevelMap
         }
     }
 
-    IEnumerable<Wait> LoseRoutine()
+    /// <summary>The lose sound, then, a second later, the level again.</summary>
+    protected virtual IEnumerable<Wait> LoseRoutine()
     {
         SoundManager.Instance.PlaySFX(SoundManager.Instance.soundTable.GetLoseClip(), 0.8f);
         yield return Wait.Seconds(1);

@@ -88,7 +88,7 @@ public class DailyRewardManager : Component
             icon.SetActive(isShow);
     }
 
-    public void OnClickClaimBtn()
+    public virtual void OnClickClaimBtn()
     {
         if (!clampBtn.Interactable)
             return;
@@ -104,7 +104,7 @@ public class DailyRewardManager : Component
     }
 
     /// <summary>Credits the day's gift; the doubled half of a gift credits it once more, so a doubled gift is twice the gift in all.</summary>
-    public void OnRewardClaim(int currentDay, bool x2)
+    public virtual void OnRewardClaim(int currentDay, bool x2)
     {
         UIDailyGiftPanel.Instance.StartCountdown();
         var gift = dailyGiftsList[currentDay];
@@ -143,7 +143,7 @@ public class DailyRewardManager : Component
         OnRewardClaim(currentDay, true);
     }
 
-    public void OnClickX2RewardBtn()
+    public virtual void OnClickX2RewardBtn()
     {
         RewardedAd.Watch(OnX2Reward);
     }
@@ -222,7 +222,10 @@ public class UIDailyGiftPanel : Panel
 
     public static UIDailyGiftPanel Instance { get; private set; } = null!;
 
-    public static UIDailyGiftPanel Build(ISceneObject counters) => Theme.Dialog(new UIDailyGiftPanel(), panel =>
+    public static UIDailyGiftPanel Build(ISceneObject counters) => Build(new UIDailyGiftPanel(), counters, new DailyRewardManager());
+
+    /// <summary>The panel with the manager of its days, which it fills in.</summary>
+    public static T Build<T>(T gifts, ISceneObject counters, DailyRewardManager manager) where T : UIDailyGiftPanel => Theme.Dialog(gifts, panel =>
     {
         var slots = Enumerable.Range(0, DailyCycle.DAYS).Select(i => UIDailyBtnGroup.Build(i == DailyCycle.DAYS - 1 ? 2 * SLOT_WIDTH + Theme.GAP : SLOT_WIDTH, SLOT_HEIGHT)).ToList();
         panel.claimBtn = Theme.MainButton("Claim", () => panel.manager.OnClickClaimBtn()).Says(Loc.ID.Common.ClaimText);
@@ -232,7 +235,8 @@ public class UIDailyGiftPanel : Panel
         panel.notiText = Theme.Caption("", 36).Says(Loc.ID.Daily.NextGiftIn).Sized(360, 50).Node;
         panel.notiText.Get<Label>()!.Color = Palette.Text;
         panel.claimBtn.Face.With(panel.notiText.Hidden().At(-150, ThemeArt.BUTTON_DEPTH / 2), panel.countdownText.Hidden().At(190, ThemeArt.BUTTON_DEPTH / 2));
-        panel.manager = new DailyRewardManager { groupRewardList = slots, clampBtn = panel.claimBtn, x2RewardBtn = x2 };
+        (manager.groupRewardList, manager.clampBtn, manager.x2RewardBtn) = (slots, panel.claimBtn, x2);
+        panel.manager = manager;
         return
         [
             Theme.CloseButton(panel.ToHome),
@@ -302,7 +306,7 @@ public class UIDailyGiftPanel : Panel
         Home.Instance.Show();
     }
 
-    public void ToShop()
+    public virtual void ToShop()
     {
         SoundManager.Instance.PlayClickSfx();
         Close();

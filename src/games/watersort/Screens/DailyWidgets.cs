@@ -59,7 +59,7 @@ public class GroupDailyReward : Component
 
     public void Setup(int id, int rewardHint)
     {
-        dayText.Text = $"Day {id + 1}";
+        dayText.Shows(Words.Of(Loc.ID.Daily.Day, id + 1));
         rewardHintText.Text = $"x{rewardHint}";
     }
 }

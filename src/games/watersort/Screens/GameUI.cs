@@ -32,7 +32,7 @@ public class GameUI : Panel
     public string lv_test = "";
 
     /// <summary>Says what the next tap does while a shuffle waits for its tube.</summary>
-    readonly Label shuffleNote = Theme.Text("Tap a glowing tube to shuffle it", TextSize.BODY, color: Palette.Gold);
+    readonly Label shuffleNote = Theme.Text("", TextSize.BODY, color: Palette.Gold).Says(Loc.ID.Game.ShuffleNote);
 
     Node shuffleBadge = null!;
     Tween? hintPulse;
@@ -44,11 +44,11 @@ public class GameUI : Panel
 
     public static T Build<T>(T hud, Label hintCount) where T : GameUI
     {
-        hud.undoButton = Theme.ToolButton(Icon.Undo, "Undo", hud.OnClickUndo).WithAdMark();
-        hud.shufleButton = Theme.ToolButton(Icon.ShuffleVariant, "Shuffle", hud.OnClickShufle).WithBadge(hud.numberShufleTmp, Palette.Cyan).WithAdMark();
-        hud.addTubeBtn = Theme.ToolButton(Icon.TestTube, "Add tube", hud.OnClickAddSubTube, Palette.Violet).WithAdMark();
-        hud.hintButton = Theme.ToolButton(Icon.LightbulbOn, "Hint", hud.Hint, Palette.Orange).WithBadge(hintCount, Palette.Gold);
-        var skip = Theme.ToolButton(Icon.SkipNext, "Skip", hud.Skip).WithAdMark();
+        hud.undoButton = Theme.ToolButton(Icon.Undo, "Undo", hud.OnClickUndo).Says(Loc.ID.Game.Undo).WithAdMark();
+        hud.shufleButton = Theme.ToolButton(Icon.ShuffleVariant, "Shuffle", hud.OnClickShufle).Says(Loc.ID.Game.Shuffle).WithBadge(hud.numberShufleTmp, Palette.Cyan).WithAdMark();
+        hud.addTubeBtn = Theme.ToolButton(Icon.TestTube, "Add tube", hud.OnClickAddSubTube, Palette.Violet).Says(Loc.ID.Game.AddTube).WithAdMark();
+        hud.hintButton = Theme.ToolButton(Icon.LightbulbOn, "Hint", hud.Hint, Palette.Orange).Says(Loc.ID.Hint.HintText).WithBadge(hintCount, Palette.Gold);
+        var skip = Theme.ToolButton(Icon.SkipNext, "Skip", hud.Skip).Says(Loc.ID.Result.SkipText).WithAdMark();
         hud.undoAdsIcon = hud.undoButton.Face.Node.Children[^1];
         hud.shufleAdsIcon = hud.shufleButton.Face.Node.Children[^1];
         hud.shuffleBadge = hud.numberShufleTmp.Node.Parent!;
@@ -76,7 +76,7 @@ public class GameUI : Panel
     public virtual void SetUp(int level, GameMode mode)
     {
         (canShowHintAnim, totalClickHint, currentTime, canBack) = (false, 0, 0, true);
-        challengeLevelText.Text = $"LEVEL {level}";
+        challengeLevelText.Shows(Words.Of(Loc.ID.Game.LevelTitle, level));
         CheckUndo(false);
         if (LevelManager.Instance.selectedLevelMap is { is14Tube: true })
             HideAddTubeBtn();

@@ -11,10 +11,10 @@ public class HintPanel : Panel
     public static T Build<T>(T hint) where T : HintPanel => Theme.Dialog(hint, panel =>
     [
         Theme.Emblem(Icon.LightbulbOn, Palette.Gold),
-        Theme.Title("Hint"),
+        Theme.Title("").Says(Loc.ID.Hint.HintText),
         panel.messageText,
         panel.hintImg,
-        Theme.MainButton("Got it", panel.Close),
+        Theme.MainButton("Got it", panel.Close).Says(Loc.ID.Hint.GotIt),
     ]);
 
     public override void PostInit() => Instance = this;
@@ -57,16 +57,18 @@ public class HintPanel : Panel
 }
 
 /// <summary>The pop-up for a hint asked for with none left.</summary>
-public sealed class OverHintPanel : Panel
+public class OverHintPanel : Panel
 {
     public static OverHintPanel Instance { get; private set; } = null!;
 
-    public static OverHintPanel Build() => Theme.Dialog(new OverHintPanel(), panel =>
+    public static OverHintPanel Build() => Build(new OverHintPanel());
+
+    public static T Build<T>(T noHints) where T : OverHintPanel => Theme.Dialog(noHints, panel =>
     [
         Theme.Emblem(Icon.LightbulbOffOutline, Palette.Orange),
-        Theme.Title("No hints left"),
-        Theme.Paragraph("Hints come back as gifts and prizes. Until then, try the undo and the shuffle."),
-        Theme.MainButton("OK", panel.Close),
+        Theme.Title("").Says(Loc.ID.Hint.NoHintsLeft),
+        Theme.Paragraph("").Says(Loc.ID.Hint.NoHintsQuote),
+        Theme.MainButton("OK", panel.Close).Says(Loc.ID.Common.OkText),
     ]);
 
     public override void PostInit() => Instance = this;
@@ -89,5 +91,5 @@ public sealed class OverHintPanel : Panel
     public void DelayCanTap() => GameController.Instance.canTap = true;
 
     /// <summary>Offers nothing in this copy of the game.</summary>
-    public void WatchAds() { }
+    public virtual void WatchAds() { }
 }

@@ -47,8 +47,10 @@ public class Home : Component
             home.levelText.At(0, 40),
             home.updateText.At(0, -20),
             Layout.Column(Theme.GAP,
-                Theme.MainButton("Play", home.OnClickPlay, Icon.Play),
-                Layout.Row(Theme.GAP, Theme.HalfButton("Levels", home.OnClickLevels, Icon.ViewGrid), Theme.HalfButton("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)))
+                Theme.MainButton("Play", home.OnClickPlay, Icon.Play).Says(Loc.ID.Common.PlayText),
+                Layout.Row(Theme.GAP,
+                    Theme.HalfButton("Levels", home.OnClickLevels, Icon.ViewGrid).Says(Loc.ID.Home.Levels),
+                    Theme.HalfButton("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant).Says(Loc.ID.Home.Chapters)))
                 .At(0, -260),
             home.modeRow.At(0, -560),
             home.toolRow.At(0, -720),

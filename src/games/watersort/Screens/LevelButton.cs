@@ -18,7 +18,7 @@ public sealed class LevelButton : Component
         completeStage.SetActive(questionStage.IsActive);
         lockStage.SetActive(questionStage.IsActive);
         (level, isSelected) = (levelNumber, selected);
-        levelText.Text = $"Quiz {levelNumber + 1}";
+        levelText.Shows(Words.Of(Loc.ID.Challenge.Quiz, levelNumber + 1));
         panelImg.Sprite = selected ? currentSprite : isUnlocked ? unlockedSprite : lockedSprite;
         if (isUnlocked)
         {

@@ -16,7 +16,7 @@ public sealed class LevelSelectPanel : BaseSource.Panel
         return Theme.Page(panel, Palette.Blue, p =>
         [
             Theme.BackButton(p.OnBack),
-            Theme.TopTitle("Levels"),
+            Theme.TopTitle("").Says(Loc.ID.Home.Levels),
             selector.At(0, 40),
         ]);
     }

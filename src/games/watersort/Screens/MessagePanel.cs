@@ -13,15 +13,17 @@ public class MessagePanel : Panel
         Theme.Emblem(Icon.InformationVariant, Palette.Cyan),
         panel.titleText,
         panel.messageText,
-        Theme.MainButton("OK", panel.Close),
+        Theme.MainButton("OK", panel.Close).Says(Loc.ID.Common.OkText),
     ]);
 
     public override void PostInit() => Instance = this;
 
-    public virtual void SetUp(string message, string title = "MESSAGE", bool overrideBack = false)
+    /// <summary>Without a title, the language's word for a message stands there.</summary>
+    public virtual void SetUp(string message, string? title = null, bool overrideBack = false)
     {
         Localization.GetEntry(messageText, "");
-        (messageText.Text, titleText.Text, this.overrideBack) = (message, title, overrideBack);
+        (messageText.Text, this.overrideBack) = (message, overrideBack);
+        titleText.Shows(title ?? Words.Of(Loc.ID.Message.Title));
         Show();
         GameController.Instance.canTap = false;
     }
@@ -53,13 +55,13 @@ public class RatePanel : Panel
 
     public static T Build<T>(T panel) where T : RatePanel
     {
-        panel.rateBtn = Theme.MainButton("Rate", panel.RateNow);
+        panel.rateBtn = Theme.MainButton("Rate", panel.RateNow).Says(Loc.ID.Rate.RateText);
         return Theme.Dialog(panel, p =>
         [
-            Theme.Title("Enjoying it?"),
+            Theme.Title("").Says(Loc.ID.Rate.EnjoyingIt),
             Layout.Row(16, p.starImgs.Select((star, i) => Theme.CustomButton($"Star {i + 1}", new(110, 110), null, () => p.SetStar(i), star))),
             p.rateBtn,
-            Theme.Button("Later", p.Later),
+            Theme.Button("Later", p.Later).Says(Loc.ID.Rate.Later),
         ]);
     }
 
@@ -98,9 +100,9 @@ public sealed class QuitPanel : Panel
 
     public static QuitPanel Build() => Theme.Dialog(new QuitPanel(), panel =>
     [
-        Theme.Title("Leave the game?"),
-        Theme.MainButton("Stay", panel.Close),
-        Theme.Button("Quit", panel.Quit),
+        Theme.Title("").Says(Loc.ID.Quit.QuitTitle),
+        Theme.MainButton("Stay", panel.Close).Says(Loc.ID.Quit.Stay),
+        Theme.Button("Quit", panel.Quit).Says(Loc.ID.Quit.QuitText),
     ]);
 
     public override void PostInit() => Instance = this;
@@ -122,9 +124,9 @@ public class UINoInternetPanel : Panel
     public static T Build<T>(T notice) where T : UINoInternetPanel => Theme.Dialog(notice, panel =>
     [
         Theme.Emblem(Icon.WifiOff, Palette.Orange),
-        Theme.Title("No connection"),
-        Theme.Paragraph("Check your connection, then try again."),
-        Theme.MainButton("OK", panel.Close),
+        Theme.Title("").Says(Loc.ID.Message.NoConnectText),
+        Theme.Paragraph("").Says(Loc.ID.Message.CheckConnection),
+        Theme.MainButton("OK", panel.Close).Says(Loc.ID.Common.OkText),
     ]);
 
     public override void PostInit() => instance = this;
@@ -153,9 +155,9 @@ public class AdInterPanel : Panel
 
     public static T Build<T>(T advert) where T : AdInterPanel => Theme.Dialog(advert, panel =>
     [
-        Theme.Title("Try our other games"),
-        Theme.MainButton("Open the store", panel.OpenURL),
-        Theme.Button("Close", panel.Close),
+        Theme.Title("").Says(Loc.ID.Promo.TryOtherGames),
+        Theme.MainButton("Open the store", panel.OpenURL).Says(Loc.ID.Promo.OpenStore),
+        Theme.Button("Close", panel.Close).Says(Loc.ID.Common.CloseText),
     ]);
 
     public override void PostInit() => Instance = this;

@@ -13,15 +13,15 @@ public sealed class PausePanel : BaseSource.Panel
     public static PausePanel Build(Watersort.LevelSelectPanel levels)
     {
         var pause = new PausePanel { levelSelectPanel = levels };
-        pause.selectLevelButton = Theme.Button("Select level", pause.SelectLevel, Icon.ViewGrid);
+        pause.selectLevelButton = Theme.Button("Select level", pause.SelectLevel, Icon.ViewGrid).Says(Loc.ID.Pause.SelectLevel);
         return Theme.Dialog(pause, panel =>
         [
-            Theme.Title("Paused"),
-            Theme.MainButton("Continue", panel.Resume, Icon.Play).OnBackKey(),
-            Theme.Button("Restart", panel.Retry, Icon.Refresh),
+            Theme.Title("").Says(Loc.ID.Pause.PauseTitle),
+            Theme.MainButton("Continue", panel.Resume, Icon.Play).Says(Loc.ID.Pause.Continue).OnBackKey(),
+            Theme.Button("Restart", panel.Retry, Icon.Refresh).Says(Loc.ID.Pause.Restart),
             panel.selectLevelButton,
-            Theme.Button("Home", panel.BackHome, Icon.Home),
-            Theme.Button("Start over", panel.NewGame, Icon.Restart, color: Palette.Card),
+            Theme.Button("Home", panel.BackHome, Icon.Home).Says(Loc.ID.Pause.Home),
+            Theme.Button("Start over", panel.NewGame, Icon.Restart, color: Palette.Card).Says(Loc.ID.Pause.StartOver),
         ]);
     }
 

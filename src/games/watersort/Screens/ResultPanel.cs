@@ -15,16 +15,18 @@ public sealed class ResultPanel : BaseSource.Panel
     {
         var result = new ResultPanel();
         result.challengeButton = Theme.Button("", result.PlayChallengeMode, Icon.Star, color: Palette.Violet);
-        result.normalButton = Theme.Button("Main levels", result.PlayNormalMode, Icon.Flask);
+        result.normalButton = Theme.Button("Main levels", result.PlayNormalMode, Icon.Flask).Says(Loc.ID.Result.MainLevels);
         return Theme.Dialog(result, panel =>
         [
             Theme.ResultIcon(),
             panel.title,
             panel.subtitle,
-            Theme.MainButton("Next", panel.Next, Icon.ArrowRightBold),
+            Theme.MainButton("Next", panel.Next, Icon.ArrowRightBold).Says(Loc.ID.Common.NextText),
             panel.challengeButton,
             panel.normalButton,
-            Layout.Row(Theme.GAP, Theme.HalfButton("Replay", panel.Retry, Icon.Refresh), Theme.HalfButton("Home", panel.OnBackToHome, Icon.Home)),
+            Layout.Row(Theme.GAP,
+                Theme.HalfButton("Replay", panel.Retry, Icon.Refresh).Says(Loc.ID.Result.ReplayText),
+                Theme.HalfButton("Home", panel.OnBackToHome, Icon.Home).Says(Loc.ID.Pause.Home)),
         ]);
     }
 
@@ -33,12 +35,12 @@ public sealed class ResultPanel : BaseSource.Panel
         Clock.Scale = 1;
         GameController.Instance.canTap = false;
         var controller = GameController.Instance;
-        title.Text = $"Level {controller.currentLevel} solved!";
-        subtitle.Text = Controller.MODE_NAMES[(int)controller.currentMode];
+        title.Shows(Words.Of(Loc.ID.Result.LevelSolved, controller.currentLevel));
+        subtitle.Shows(Controller.MODE_NAMES[(int)controller.currentMode]);
         var row = controller.currentMode == GameMode.WaterSort_Mode0 ? Controller.Instance.IsAtUnlockLevel(controller.currentLevel, out _) : -1;
         challengeButton.Node.SetActive(row >= 0);
         if (row >= 0)
-            challengeButton.Label.Text = $"Play {Controller.MODE_NAMES[row + 1]}";
+            challengeButton.Label.Shows(Words.Of(Loc.ID.Result.PlayPack, Controller.MODE_NAMES[row + 1]));
         normalButton.Node.SetActive(controller.currentMode != GameMode.WaterSort_Mode0);
         AudioManager.Instance.Play("Firework");
         EffectManager.Instance.PlayFireWork();
@@ -123,8 +125,10 @@ public class ResultPanelFail : Panel
         panel.levelText,
         panel.modeLevelText,
         panel.challengeLevelText,
-        Theme.MainButton("Try again", panel.Retry, Icon.Refresh),
-        Layout.Row(Theme.GAP, Theme.HalfButton("Main levels", panel.PlayNormalMode), Theme.HalfButton("Home", panel.Home, Icon.Home)),
+        Theme.MainButton("Try again", panel.Retry, Icon.Refresh).Says(Loc.ID.Result.TryAgain),
+        Layout.Row(Theme.GAP,
+            Theme.HalfButton("Main levels", panel.PlayNormalMode).Says(Loc.ID.Result.MainLevels),
+            Theme.HalfButton("Home", panel.Home, Icon.Home).Says(Loc.ID.Pause.Home)),
     ]);
 
     public override void PostInit() => Instance = this;
@@ -134,9 +138,9 @@ public class ResultPanelFail : Panel
         canClick = true;
         var (controller, caption) = (GameController.Instance, Localization.GetEntry(null, "/Common/LevelText", "Level").Content);
         var shown = controller.currentMode == GameMode.WaterSort_Mode0 ? controller.currentLevel : level;
-        levelText.Text = $"{caption} {shown:000}";
-        challengeLevelText.Text = controller.currentMode == GameMode.WaterSort_Mode0 ? "" : $"{caption} {level}";
-        modeLevelText.Text = Controller.MODE_NAMES[(int)controller.currentMode];
+        levelText.Shows($"{caption} {shown:000}");
+        challengeLevelText.Shows(controller.currentMode == GameMode.WaterSort_Mode0 ? "" : $"{caption} {level}");
+        modeLevelText.Shows(Controller.MODE_NAMES[(int)controller.currentMode]);
         Active();
     }
 
@@ -209,9 +213,9 @@ public sealed class ComingSoonPanel : BaseSource.Panel
     public static ComingSoonPanel Build() => Theme.Dialog(new ComingSoonPanel(), panel =>
     [
         Theme.Emblem(Icon.PartyPopper, Palette.Gold),
-        Theme.Title("All done!"),
-        Theme.Paragraph("You have sorted every level of this pack. New levels are on their way; until then, enjoy one at random."),
-        Theme.MainButton("Play a random level", panel.OnClose, Icon.Shuffle),
+        Theme.Title("").Says(Loc.ID.Result.AllDone),
+        Theme.Paragraph("").Says(Loc.ID.Result.AllDoneQuote),
+        Theme.MainButton("Play a random level", panel.OnClose, Icon.Shuffle).Says(Loc.ID.Result.PlayRandomLevel),
     ]);
 
     /// <summary>A random level of the main pack: the bag holds main-pack levels, which a challenge pack may not have.</summary>

@@ -38,7 +38,7 @@ public sealed class SelectLevelPanel : Panel
         return Theme.Page(panel, Palette.Blue, p =>
         [
             Theme.BackButton(p.OnClickBack),
-            Theme.TopTitle("Chapters"),
+            Theme.TopTitle("").Says(Loc.ID.Home.Chapters),
             swipe,
             slider.At(0, 60),
             Layout.Row(48,

@@ -35,7 +35,9 @@ public class SpinPanelOld : Panel
 
     public static SpinPanelOld Instance { get; private set; } = null!;
 
-    public static SpinPanelOld Build(ISceneObject counters) => Theme.Page(new SpinPanelOld(), Palette.Blue, panel =>
+    public static SpinPanelOld Build(ISceneObject counters) => Build(new SpinPanelOld(), counters);
+
+    public static T Build<T>(T wheel, ISceneObject counters) where T : SpinPanelOld => Theme.Page(wheel, Palette.Blue, panel =>
     {
         var segments = panel.PricesWithWeights.Count;
         panel.coinTextList = [.. Enumerable.Range(0, segments).Select(_ => new Label("") { FontSize = 52, Color = Palette.Text, GlowColor = Palette.Well.WithAlpha(0.8f) }.Sized(180, 70))];
@@ -85,7 +87,7 @@ public class SpinPanelOld : Panel
     public void OnClickFreeSpin() => OnSpin(true);
 
     /// <summary>Another spin for a rewarded ad; it leaves the day's free spin as it was.</summary>
-    public void OnClickAdsSpin()
+    public virtual void OnClickAdsSpin()
     {
         if (_spinning)
             return;
@@ -108,6 +110,7 @@ public class SpinPanelOld : Panel
         var number = GetRandomNumber();
         var index = PricesWithWeights.FindIndex(price => price.Value == number);
         coinReward = rewardList[index];
+        OnDrawn(turns, number, index);
         var fromAngle = (spinObj.LocalRotation % 360 + 360) % 360;
         var toAngle = -(_anglePerItem * index + turns * 360);
         Run(SpinTheWheel(fromAngle, toAngle, SpinDuration * turns, isFree));
@@ -122,7 +125,7 @@ public class SpinPanelOld : Panel
         base.Close();
     }
 
-    public void OnclickShopCoin()
+    public virtual void OnclickShopCoin()
     {
         Deactive();
         CoinShopPanel.Instance.SetUp();
@@ -131,6 +134,15 @@ public class SpinPanelOld : Panel
     public void ResetOnNextDay() => StopRoutines();
 
     public override void PostInit() => Instance = this;
+
+    /// <summary>A spin has drawn its prize: the turns, the drawn number and its segment.</summary>
+    protected virtual void OnDrawn(int turns, int number, int index) { }
+
+    /// <summary>A tick of the turning wheel; the live wheel keeps them silent.</summary>
+    protected virtual void OnTick() { }
+
+    /// <summary>The wheel has come to rest on its prize.</summary>
+    protected virtual void OnStopped() { }
 
     protected override void Start()
     {
@@ -156,6 +168,7 @@ public class SpinPanelOld : Panel
         }
 
         spinObj.LocalRotation = toAngle;
+        OnStopped();
         RewardEffect.Instance?.SetUp(Currency.Hint, PRIZE_ICONS, spinObj);
         CoinManager.Instance.AddHint(coinReward);
         if (isFree)
@@ -202,12 +215,14 @@ public class SpinPanelOld : Panel
         while (timer < SpinDuration - 1)
         {
             yield return Wait.Seconds(Math.Max(timeDelay, upSpeed));
+            OnTick();
             timeDelay = Math.Max(timeDelay - 0.01f, upSpeed);
         }
 
         while (timer < SpinDuration)
         {
             yield return Wait.Seconds(Math.Max(timeDelay, downSpeed));
+            OnTick();
             timeDelay = Math.Max(timeDelay + 0.1f, downSpeed);
         }
 

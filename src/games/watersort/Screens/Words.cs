@@ -12,6 +12,9 @@ public static class Words
             : $"{text} {number}";
     }
 
+    /// <summary>The text with a name in its place.</summary>
+    public static string Of(string key, string name) => string.Format(CultureInfo.InvariantCulture, Of(key), name);
+
     extension(Label label)
     {
         /// <summary>Shows the key's text, now and after every change of language.</summary>
@@ -20,6 +23,14 @@ public static class Words
             label.Text = Of(key);
             label.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
             return label.And(new LocalizationText { _id = key });
+        }
+
+        /// <summary>Shows a text of the current language that was put together at run time, in the language's font.</summary>
+        public Label Shows(string text)
+        {
+            label.Text = text;
+            label.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
+            return label;
         }
     }
 

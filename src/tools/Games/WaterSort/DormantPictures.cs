@@ -15,6 +15,11 @@ public static class DormantPictures
             gallery.Shot(app, "dormant-home");
             gallery.Shot(app.Tap("Chapters"), "dormant-chapters");
             app.Tap("Back");
+            gallery.Shot(app.Tap("Daily gift").Tap("Claim"), "dormant-daily-gift");
+            app.Tap("Close");
+            Dormant.SpinPanelOld.Instance.SetUp();
+            gallery.Shot(app.Wait(0.3f).Tap("Free spin", settle: 2), "dormant-weighted-wheel");
+            app.WaitUntil(() => app.CanTap("Spin again"), timeout: 30).Tap("Back");
             gallery.Shot(app.Tap("Settings"), "dormant-settings");
             app.Tap("Close");
             gallery.Shot(app.Tap("Play").WaitUntil(() => WaterSort::TubeController.Instance is { IsRunning: true }).Wait(0.5f), "dormant-level-5");

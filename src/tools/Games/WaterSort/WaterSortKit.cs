@@ -8,6 +8,7 @@ using GameController = WaterSort::GameController;
 using LevelManager = WaterSort::LevelManager;
 using ResultPanel = WaterSort::ResultPanel;
 using Solver = WaterSort::Solver;
+using Controller = WaterSort::Controller;
 using TubeController = WaterSort::TubeController;
 
 namespace Tools.WaterSortGame;
@@ -98,6 +99,7 @@ public sealed class WaterSortKit : Kit
 
         EconomyPictures.Photograph(gallery);
         DormantPictures.Photograph(gallery);
+        LevelPictures.Photograph(gallery);
     }
 
     /// <summary>Every third round plays the dormant copy, which no player reaches.</summary>
@@ -181,6 +183,33 @@ public sealed class WaterSortKit : Kit
         var command = new Command("watersort", "The 475 levels of water sort, with a solution of each");
         command.SetAction(_ => LevelGenerator.WriteAll());
         return [command];
+    }
+
+    public override IEnumerable<Command> Commands()
+    {
+        var folder = new Argument<string>("dir") { Description = "Where the pictures go" };
+        var all = new Option<bool>("--all") { Description = "Every main-pack level from 91 on, rather than the chosen few" };
+        var command = new Command("watersort-capture", "Photographs of water sort's main-pack levels, as the game's own capture takes them")
+        {
+            folder,
+            all,
+        };
+        command.SetAction(given => Capture(given.GetValue(folder)!, given.GetValue(all)));
+        return [command];
+    }
+
+    /// <summary>Runs the game's capture from a level in a headless app, then copies the pictures from its data folder.</summary>
+    static void Capture(string folder, bool all)
+    {
+        using var app = Open();
+        var capture = Controller.Instance.Run(all ? Controller.Instance.DoCapture() : Controller.Instance.DoCapture2());
+        app.WaitUntil(() => !capture.IsRunning, timeout: 3600);
+
+        Directory.CreateDirectory(folder);
+        var pictures = Directory.GetFiles(app.DataFile($"{GameMode.WaterSort_Mode0}"), "*.png");
+        foreach (var picture in pictures)
+            File.Copy(picture, Path.Combine(folder, Path.GetFileName(picture)), overwrite: true);
+        Console.WriteLine($"{pictures.Length} pictures in {folder}");
     }
 
     /// <summary>Three pours that can run at once on the largest board: two into its empty tubes, and one more onto the first.</summary>
