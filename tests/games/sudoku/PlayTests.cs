@@ -73,6 +73,33 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_digit_key_looks_used_up_exactly_while_its_digit_is_used_up()
+    {
+        using var app = NewGame("9x9", "Easy");
+        void AssertKeys(string when) => Assert.All(Sudoku_NumberButtonController.instance.selectNumberButtons, key =>
+            Assert.True(key.count <= 0 == (key.numberText.Color == Color.Black), $"{when}: digit {key.number}, {key.count} left"));
+        var cell = Board.selectedCell!;
+        var note = SolutionOf(cell);
+
+        app.Tool("Note").Digit(note).Tool("Note");
+        AssertKeys("note mode switched off");
+        app.Tool("Note").Digit(note).Tool("Note").Select(OpenCells.Last()).Select(cell);
+        AssertKeys("every note taken off");
+
+        var digit = SolutionOf(cell);
+        foreach (var open in OpenCells.Where(open => SolutionOf(open) == digit).ToList())
+            app.EnterRight(open);
+        Assert.False(KeyOf(digit).button.Interactable);
+        AssertKeys("a digit used up");
+        app.Tool("Undo");
+        Assert.True(KeyOf(digit).button.Interactable);
+        AssertKeys("a digit needed again");
+
+        app.Tool("Auto note").Select(Board.cells.First(each => each.IsFixed));
+        AssertKeys("a filled cell under auto notes");
+    }
+
+    [Fact]
     public void A_win_is_counted_shown_and_not_continued()
     {
         using var app = NewGame("6x6", "Professional").SetFocus(false).SetFocus(true).Wait(60).Solve();
