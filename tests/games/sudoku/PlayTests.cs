@@ -100,6 +100,23 @@ public class PlayTests
     }
 
     [Fact]
+    public void The_front_page_closes_up_under_its_title_when_there_is_no_game_to_continue()
+    {
+        using var app = NewGame("6x6", "Easy");
+        float Edge(string text, int side) => app.Labels.Single(label => label.PlainText == text) is var label
+            ? label.Node.ToWorld(new(0, side * label.Node.Size.Y / 2)).Y
+            : 0;
+        float GapUnderTitle(string next) => Edge("Sudoku", -1) - Edge(next, 1);
+
+        app.EnterWrong(OpenCells.First()).Restart().AssertShows("Continue");
+        var withSavedGame = GapUnderTitle("Continue");
+        app.Restart(save: () => PrefInfo.IsContinue = false).AssertShows("New game");
+        Assert.False(app.CanTap("Continue"));
+
+        Assert.Equal(withSavedGame, GapUnderTitle("New game"), tolerance: 1);
+    }
+
+    [Fact]
     public void A_win_is_counted_shown_and_not_continued()
     {
         using var app = NewGame("6x6", "Professional").SetFocus(false).SetFocus(true).Wait(60).Solve();
@@ -108,6 +125,10 @@ public class PlayTests
         app.Tool("Undo").Tap("How to play", settle: 2).AssertShows("Solved!").AssertShows("Pro");
 
         Assert.Empty(OpenCells);
+        var result = app.Find<ResultPanel>().Node;
+        var confetti = result.FindAll<ParticleSystem>().Single();
+        var card = confetti.Node.Parent!.Children.Single(child => child.Name == "Card");
+        Assert.True(confetti.IsPlaying && confetti.Node.SiblingIndex < card.SiblingIndex, "the confetti falls behind the card");
         Assert.Contains("Sudoku_Win_6x6 Professional", app.AnalyticsNames);
         Assert.Equal((2, Board.time), (Prefs.GetInt("TotalUnlockedLevel_3"), Prefs.GetFloat("besttime_3")));
         var time = Board.timerText.Text;
