@@ -34,6 +34,27 @@ public class PlayTests
     }
 
     [Fact]
+    public void Each_seat_is_told_when_it_plays_since_the_turn_goes_round_the_colours()
+    {
+        using var app = Launch(developer: true).Tap(MODE_BUTTONS[2]);
+        var picker = app.Find<ColorPickerPanel>();
+        string[] Captions() => [.. picker.seatCaptions.Take(3).Select(caption => caption.Text)];
+        Assert.Equal(["Plays first", "Plays second", "Plays third"], Captions());
+
+        app.Tap("Next seat 2", settle: 0.1f);
+        Assert.Equal(["Plays first", "Plays second", "Plays second"], Captions());
+        app.Tap("Next seat 3", settle: 0.1f).Tap("Next seat 3", settle: 0.1f).Tap("Next seat 3", settle: 0.1f);
+        Assert.Equal([0, 2, 1], picker.selectAreas.Take(3).Select(area => area.Index));
+        Assert.Equal(["Plays first", "Plays third", "Plays second"], Captions());
+
+        app.Tap("Play");
+        var turns = new List<Piece.Team>();
+        for (var turn = 0; turn < 3; turn++, app.ForceRoll(1).Settle())
+            turns.Add(Holder.CurrentTeam);
+        Assert.Equal([Piece.Team.Green, Piece.Team.Yellow, Piece.Team.Blue], turns);
+    }
+
+    [Fact]
     public void A_restart_between_the_winning_move_and_its_result_starts_afresh_with_no_result()
     {
         using var app = Begin(2, rule: 1, developer: true);
