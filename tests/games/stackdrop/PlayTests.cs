@@ -105,15 +105,25 @@ public class PlayTests
     }
 
     [Fact]
-    public void A_level_won_with_stars_left_behind_can_be_replayed_for_free()
+    public void A_level_won_with_stars_left_behind_can_be_replayed_for_free_or_left()
     {
         using var app = WonWithStarsLeft();
         app.WaitUntil(() => app.CanTap("Next level"), timeout: 6).Wait(1).AssertShows("Good job!");
         Assert.Equal((102, Counter.StarCount), (PlayerData.Level, PlayerData.Star));
+        Assert.True(app.CanTap("Home"));
 
         app.Tap("Replay");
         Assert.Equal((101, 0, "00"), (PlayerData.Level, PlayerData.Star, Counter.StarText[..2]));
         Assert.False(HasEnded);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_win_with_stars_left_behind_for_the_front_page_and_the_run_goes_on()
+    {
+        using var app = WonWithStarsLeft();
+        app.WaitUntil(() => app.CanTap("Next level"), timeout: 6).Wait(1).AssertShows("Good job!").PressKey(Key.Escape);
+
+        app.AssertShows("Best stars").Tap("Continue").AssertShows("Level 102");
     }
 
     [Fact]
