@@ -3,12 +3,12 @@ namespace VexoArrow;
 /// <summary>The game's front page: continue where the player left off, or start from level 1, under the best level reached.</summary>
 public sealed class HomePanel : LevelHomePanel<NewGamePanel>
 {
-    public readonly Image bestLevelTextHolder;
-    public readonly Label bestLevelText = Theme.Text("", 46, TextAlign.Left);
+    public readonly Node bestLevelTextHolder;
+    public readonly Label bestLevelText = Theme.Text("", TextSize.HEADING, color: Palette.Gold);
     public int bestLevel;
 
     HomePanel() : base(onNewGame => Theme.MainButton("New game", onNewGame, Icon.Restart)) =>
-        bestLevelTextHolder = Theme.Pill(bestLevelText, 400, Theme.Glyph(Icon.Crown, 52, Palette.Gold));
+        bestLevelTextHolder = Layout.Column(6, Theme.Caption("Best level"), Theme.Pill(bestLevelText, 300, Theme.Glyph(Icon.Crown, 52, Palette.Gold))).Node;
 
     public static HomePanel Build(NewGamePanel newGame) => Theme.Page(new HomePanel { newGamePanel = newGame }, Palette.Pink, home =>
     [
@@ -31,8 +31,8 @@ public sealed class HomePanel : LevelHomePanel<NewGamePanel>
         levelCaption.Text = $"You are on level {level}";
         (newGameButton.Label.Text, newGameButton.Glyph.Sprite) = level > 1 ? ("New game", ThemeArt.Glyph(Icon.Restart)) : ("Play", ThemeArt.Glyph(Icon.Play));
         bestLevel = PlayerData.BestLevel;
-        bestLevelTextHolder.Node.SetActive(bestLevel > 0);
-        bestLevelText.Text = $"Best level {bestLevel}";
+        bestLevelTextHolder.SetActive(bestLevel > 0);
+        bestLevelText.Text = $"{bestLevel}";
     }
 
     /// <summary>From a level in play: it is taken down first.</summary>
