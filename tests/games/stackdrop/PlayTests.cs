@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tools.StackdropGame;
 using static Tools.StackdropGame.StackdropPlayer;
 
@@ -5,6 +6,8 @@ namespace Stackdrop.Tests;
 
 public class PlayTests
 {
+    const int PICTURE_HEIGHT = 480;
+
     /// <summary>A generated level of two floors, 6 and 4 rows high, stored as the one in play at level 101.</summary>
     static TestApp AtTwoFloors(int seed = 1) => AtLevel(101, seed, () => PlayerData.GeneratedLevelData = new(101) { floorSizes = [new(5, 6), new(5, 4)] });
 
@@ -94,6 +97,12 @@ public class PlayTests
         var total = LevelHolder.Instance.totalStars;
         Assert.True(won);
         Assert.True(Counter.IsFullyCollected);
+
+        // The strongest flash of the celebration brightens the level and leaves it in sight.
+        var flash = app.Find<InGameUI>().background;
+        app.WaitUntil(() => flash.Alpha > 0.95f, timeout: 6);
+        using (var picture = SKBitmap.Decode(Screen.Capture(PICTURE_HEIGHT)))
+            Assert.InRange(picture.Pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f)), 0, 0.5f);
 
         app.WaitUntil(() => app.CanTap("Next level"), timeout: 6).Wait(2).AssertShows("Perfect!").AssertShows($"{5 + 2 * total}");
         Assert.Equal((2, 5 + 2 * total, 5 + 2 * total), (PlayerData.Level, PlayerData.Star, PlayerData.BestStar));
