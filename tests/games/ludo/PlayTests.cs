@@ -55,6 +55,28 @@ public class PlayTests
     }
 
     [Fact]
+    public void Four_finished_pieces_stand_apart_in_a_row_in_their_teams_triangle()
+    {
+        using var app = Begin(2, developer: true);
+        var pieces = Enumerable.Range(0, 4).Select(index => PieceOf(Piece.Team.Green, index)).ToList();
+        foreach (var piece in pieces)
+        {
+            // The last piece is the only one that can move, and so moves untapped.
+            for (var six = 0; six < 10; six++)
+                (piece == pieces[^1] ? app.ForceRoll(6).Settle() : app.ForceRoll(6).MovePiece(piece)).Wait(0.1f);
+            app.ForceRoll(2).Settle();
+            if (!IsOver)
+                app.ForceRoll(1).Settle();
+        }
+        app.Wait(1).AssertShows("Green wins");
+
+        var home = pieces[0].CurrentCell!;
+        Assert.All(pieces, piece => Assert.Same(home, piece.CurrentCell));
+        var gaps = pieces.SelectMany(piece => pieces.Where(other => other != piece), (piece, other) => Vector2.Distance(piece.Node.Position, other.Node.Position));
+        Assert.True(gaps.Min() > home.Size.X / 2, $"finished pieces {gaps.Min() / home.Size.X:F2} cells apart");
+    }
+
+    [Fact]
     public void A_restart_between_the_winning_move_and_its_result_starts_afresh_with_no_result()
     {
         using var app = Begin(2, rule: 1, developer: true);
