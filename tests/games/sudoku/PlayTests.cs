@@ -121,8 +121,12 @@ public class PlayTests
     {
         using var app = NewGame("6x6", "Professional").SetFocus(false).SetFocus(true).Wait(60).Solve();
 
+        var music = AudioManager.Instance.audios.Single(audio => audio.name == Sounds.MUSIC).source!;
+        Assert.Equal(1, music.Volume);
+
         // Nothing may come between the last move and its result.
         app.Tool("Undo").Tap("How to play", settle: 2).AssertShows("Solved!").AssertShows("Pro");
+        Assert.Equal(0.5f, music.Volume);
 
         Assert.Empty(OpenCells);
         var result = app.Find<ResultPanel>().Node;

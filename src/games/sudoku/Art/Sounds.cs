@@ -4,8 +4,8 @@ namespace Sudoku;
 public static class Sounds
 {
     public const string MUSIC = "SudokuBackground";
-    public const float FULL_VOLUME = 0.6f;
-    public const float RESULT_VOLUME = 0.3f;
+    public const float FULL_VOLUME = 1;
+    public const float RESULT_VOLUME = 0.5f;
     const float FADE_SECONDS = 0.2f;
 
     static readonly Tune Background = new()
