@@ -3,6 +3,8 @@ namespace VexoArrow;
 /// <summary>The game's front page: continue where the player left off, or start from level 1, under the best level reached.</summary>
 public sealed class HomePanel : LevelHomePanel<NewGamePanel>
 {
+    const float SECTION_GAP = 40;
+
     public readonly Node bestLevelTextHolder;
     public readonly Label bestLevelText = Theme.Text("", TextSize.HEADING, color: Palette.Gold);
     public int bestLevel;
@@ -13,9 +15,14 @@ public sealed class HomePanel : LevelHomePanel<NewGamePanel>
     public static HomePanel Build(NewGamePanel newGame) => Theme.Page(new HomePanel { newGamePanel = newGame }, Palette.Pink, home =>
     [
         Theme.BackButton(home.OnBackToHome),
-        Theme.Logo(GameIndex.VexoArrows).At(0, 420),
-        home.bestLevelTextHolder.At(0, 40),
-        Layout.Column(Theme.GAP, home.levelCaption, home.continueButton, home.newGameButton).At(0, -380),
+
+        // One column, so that the page closes up and stays centred when the best level or the continue button is hidden.
+        Layout.Column(Theme.GAP,
+            Theme.Logo(GameIndex.VexoArrows),
+            Layout.Space(SECTION_GAP),
+            home.bestLevelTextHolder,
+            Layout.Space(SECTION_GAP),
+            Layout.Column(Theme.GAP, home.levelCaption, home.continueButton, home.newGameButton)).At(0, 40),
     ]);
 
     protected override int Level => PlayerData.Level;
