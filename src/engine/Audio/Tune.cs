@@ -39,6 +39,12 @@ public sealed record Tune
     /// <summary>For each step of a bar: "k" a soft kick, "s" a brush, "h" a shaker, "." nothing.</summary>
     public string Beat { get; init; } = "........";
 
+    /// <summary>
+    /// How loud it is rendered, as a share of the loudness that all music shares: less than 1 for a game that plays its
+    /// music at a higher volume than the others do.
+    /// </summary>
+    public float Level { get; init; } = 1;
+
     public int Bars => Words(Chords).Length;
 
     public float Length => Bars * STEPS_PER_BAR * Step;
