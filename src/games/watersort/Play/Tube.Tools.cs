@@ -141,7 +141,10 @@ public sealed partial class Tube
         fillRoutine?.Stop();
         lift?.Kill();
         Node.LocalPosition = startPos;
-        (tilt, body.LocalRotation, body.LocalPosition) = (0, 0, Vector2.Zero);
+        (body.LocalRotation, body.LocalPosition) = (0, Vector2.Zero);
+        // A layer's fill runs on its own; an undone or shuffled pour ends it here, so that the layer shows what the tube holds.
+        foreach (var layer in listWaterElements)
+            layer.StopRoutines();
         DeactiveLine();
         DeactiveWave();
     }
