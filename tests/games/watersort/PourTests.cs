@@ -120,6 +120,20 @@ public class PourTests
         Assert.Equal(Rate, bottom.pourSpeed);
         app.WaitUntil(() => !bottom.isWaiting, timeout: 2);
         Assert.Equal(bottom.topPos, bottom.Spline[1].Y);
+
+        // A layer with no more room than one step is done in the frame it starts.
+        var next = target.listWaterElements[1];
+        next.topPos = next.botPos + Rate;
+        next.Poured(WaterSort::WaterColors.Empty, target);
+        Assert.False(next.isWaiting);
+
+        // The receiving wave of a bottom layer starts just under the floor, level in the world however the glass leans.
+        target.body.LocalRotation = 30;
+        target.waterList.Push(B);
+        target.ActiveWavePoured(0);
+        Assert.Equal(Board.waterData.listTypeOfWaters[B].color, target.waveSr.Color);
+        Assert.Equal(-1.55f, target.waveTrans.LocalPosition.Y);
+        Assert.Equal(0, target.waveTrans.Rotation, 1e-4f);
     }
 
     [Fact]

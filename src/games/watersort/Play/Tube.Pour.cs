@@ -373,7 +373,7 @@ public sealed partial class Tube
     {
         var y = ind == 0 ? -1.55f : listWaterElements[Math.Min(ind, TubeController.CAPACITY - 1)].botPos - 0.05f;
         waveTrans.LocalPosition = new(0, y);
-        waveSr.Color = TubeController.Instance.waterData.listTypeOfWaters[Top].color;
+        waveSr.Color = Top < 0 ? Controller.Instance.emptyColor : TubeController.Instance.waterData.listTypeOfWaters[Top].color;
         waveTrans.Rotation = 0;
         ShowWave("Poured");
     }
