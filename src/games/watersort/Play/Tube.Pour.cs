@@ -408,7 +408,7 @@ public sealed partial class Tube
     void ShowWave(string trigger)
     {
         waveTrans.SetActive(true);
-        WaveMotion.SetTrigger(trigger);
+        waveSr.Node.Get<WaveMotion>()!.SetTrigger(trigger);
     }
 }
 

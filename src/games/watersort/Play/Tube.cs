@@ -64,8 +64,6 @@ public sealed partial class Tube : Component
     /// <summary>How far the glass leans, in degrees, counter-clockwise, from -180 to 180.</summary>
     public float Tilt => Angles.Signed(body.LocalRotation);
 
-    public WaveMotion WaveMotion => waveSr.Node.Get<WaveMotion>()!;
-
     public TubeSkin Skin => skin;
 
     /// <summary>The units bottom first.</summary>
