@@ -38,23 +38,28 @@ public class PourTests
         Assert.Equal(rightHand, Tube.IsRightHand(tx, sx));
 
     [Theory]
-    [InlineData(4, 50)]
-    [InlineData(3, 60)]
-    [InlineData(1, 80)]
-    public void The_source_arrives_turned_by_fifty_degrees_and_ten_more_for_each_unit_it_lacks(int units, float degrees)
+    [InlineData(4, 50, 0, 1)]
+    [InlineData(3, 60, 1, 0)]
+    [InlineData(1, 80, 0, 1)]
+    [InlineData(1, 80, 1, 0)]
+    public void The_source_arrives_turned_by_fifty_degrees_and_ten_more_for_each_unit_it_lacks(int units, float degrees, int from, int to)
     {
-        using var app = OpenWith([.. Enumerable.Repeat(A, units)], []);
-        var source = Board.listTube[0];
-        app.Pour(0, 1, settle: 0).WaitUntil(() => !source.isMoving);
+        int[][] tubes = [[], []];
+        tubes[from] = [.. Enumerable.Repeat(A, units)];
+        using var app = OpenWith(tubes);
+        var (source, target) = (Board.listTube[from], Board.listTube[to]);
+        app.Pour(from, to, settle: 0).WaitUntil(() => !source.isMoving);
 
-        // The first drain step of the arrival's frame turns it on by one step.
-        Assert.InRange(MathF.Abs(source.Tilt), degrees, degrees + 0.42f);
+        // The first drain step of the arrival's frame turns it on by one step; a right-hand pour turns clockwise.
+        var rightHand = Tube.IsRightHand(target.Node.Position.X, source.Node.Position.X);
+        Assert.InRange((rightHand ? -1 : 1) * source.Tilt, degrees, degrees + 0.42f);
         Assert.True(source.isPouring);
         app.WaitForRest();
         Assert.Equal(0, source.Tilt);
+
         // The whole run moved, however much of it there was.
         Assert.Empty(source.waterList);
-        Assert.Equal(units, Board.listTube[1].Count);
+        Assert.Equal(units, target.Count);
         Assert.All(source.listWaterElements, layer => Assert.Equal(Controller.Instance.emptyColor, layer.Color));
     }
 
