@@ -56,6 +56,12 @@ public sealed partial class Tube
         {
             Log.Info($"Poured: {Node.Name}");
             (isWaiting, isPoured) = (false, false);
+            // A layer's fill runs on its own, and an undo lets it finish; the shuffle deals what the tube holds anew, so it ends them.
+            foreach (var layer in listWaterElements.Take(waterList.Count))
+            {
+                layer.StopRoutines();
+                layer.isWaiting = false;
+            }
         }
 
         if (currentOtherTube is { } other)
@@ -142,9 +148,6 @@ public sealed partial class Tube
         lift?.Kill();
         Node.LocalPosition = startPos;
         (body.LocalRotation, body.LocalPosition) = (0, Vector2.Zero);
-        // A layer's fill runs on its own; an undone or shuffled pour ends it here, so that the layer shows what the tube holds.
-        foreach (var layer in listWaterElements)
-            layer.StopRoutines();
         DeactiveLine();
         DeactiveWave();
     }
