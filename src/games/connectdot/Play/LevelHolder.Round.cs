@@ -54,6 +54,18 @@ public sealed partial class LevelHolder
 
     public void ContinueCountDuration() => countDuration = true;
 
+    /// <summary>Stops the clock and the drawing while a message covers the board, and starts both again once it has gone.</summary>
+    public void HoldUnder(PopUpBase message)
+    {
+        StopCountDuration();
+        PlayerControls.Instance.EnablePlayerControls = false;
+        this.When(() => !message.Node.IsActive, () =>
+        {
+            ContinueCountDuration();
+            PlayerControls.Instance.EnablePlayerControls = true;
+        });
+    }
+
     /// <summary>Also brings the flow count up to date.</summary>
     public bool IsGameCompleted()
     {
