@@ -9,6 +9,9 @@ public sealed partial class LevelHolder
     bool countDuration;
     Routine? pendingResult;
 
+    /// <summary>In the designer: whether the board was solved at the last check since it was built.</summary>
+    bool wasCompletedInDesign;
+
     public TimeSpan Duration { get; private set; }
 
     public int MoveCount
@@ -79,11 +82,15 @@ public sealed partial class LevelHolder
 
     public void CheckGameCompleted()
     {
-        if (IsWon || !IsGameCompleted())
-            return;
+        var isCompleted = !IsWon && IsGameCompleted();
         if (isInDesignMode)
-            OnGameCompleted?.Invoke();
-        else
+        {
+            // The designer records a solution when the board becomes solved, not again at every tap on a solved board.
+            if (isCompleted && !wasCompletedInDesign)
+                OnGameCompleted?.Invoke();
+            wasCompletedInDesign = isCompleted;
+        }
+        else if (isCompleted)
             Win();
     }
 
