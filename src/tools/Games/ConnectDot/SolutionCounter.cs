@@ -20,9 +20,10 @@ public sealed class SolutionCounter
     readonly int[] ends;
     readonly int[] endColorAt;
     readonly bool[] joined;
+    /// <summary>Which empty area each empty cell lies in; <see cref="isCrossable"/> says of each area whether some colour can cross it.</summary>
     readonly int[] region;
     readonly int[] stack;
-    readonly List<int> regionColored = [];
+    readonly List<bool> isCrossable = [];
     readonly int colors;
     int found;
     int forcedEnd;
@@ -162,8 +163,8 @@ public sealed class SolutionCounter
                 {
                     endsNear++;
                     nearEnd = next;
-                    isPairNear |= endColorAt[ends[2 * endColorAt[next]]] != NONE
-                        && IsNeighborOf(cell, ends[2 * endColorAt[next]]) && IsNeighborOf(cell, ends[2 * endColorAt[next] + 1]);
+                    var color = endColorAt[next];
+                    isPairNear |= IsNeighborOf(cell, ends[2 * color]) && IsNeighborOf(cell, ends[2 * color + 1]);
                 }
             }
             var canBePassed = open switch { >= 2 => true, 1 => endsNear > 0, _ => isPairNear };
@@ -178,11 +179,11 @@ public sealed class SolutionCounter
 
         // An empty area is filled by colours that pass through it, so each has to be touched by both ends of one of them.
         Array.Fill(region, NONE);
-        regionColored.Clear();
+        isCrossable.Clear();
         for (var cell = 0; cell < board.Length; cell++)
         {
             if (board[cell] == EMPTY && region[cell] == NONE)
-                Flood(cell, regionColored.Count);
+                Flood(cell, isCrossable.Count);
         }
         Span<int> touched = stackalloc int[4];
         for (var color = 0; color < colors; color++)
@@ -204,12 +205,12 @@ public sealed class SolutionCounter
                 if (next == first)
                     isReachable = true;
                 else if (next != NONE && board[next] == EMPTY && touched[..touches].Contains(region[next]))
-                    (isReachable, regionColored[region[next]]) = (true, 1);
+                    (isReachable, isCrossable[region[next]]) = (true, true);
             }
             if (!isReachable)
                 return false;
         }
-        return !regionColored.Contains(0);
+        return !isCrossable.Contains(false);
     }
 
     bool IsNeighborOf(int cell, int other)
@@ -224,7 +225,7 @@ public sealed class SolutionCounter
 
     void Flood(int start, int id)
     {
-        regionColored.Add(0);
+        isCrossable.Add(false);
         var top = 0;
         (stack[top++], region[start]) = (start, id);
         while (top > 0)
