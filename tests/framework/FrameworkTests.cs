@@ -60,6 +60,47 @@ public class FrameworkTests : Stage
     }
 
     [Fact]
+    public void A_world_gesture_ends_with_the_first_finger_and_a_canvas_gesture_with_the_last()
+    {
+        new InputReceiver().In(World);
+        app.Frames(1);
+        List<string> heard = [];
+        Action<Vector2> worldDown = _ => heard.Add("world down"), worldHold = _ => heard.Add("world hold"), worldUp = _ => heard.Add("world up");
+        Action<Vector2> canvasDown = _ => heard.Add("canvas down"), canvasUp = _ => heard.Add("canvas up");
+        InputReceiver.OnWorldspaceMouseDown += worldDown;
+        InputReceiver.OnWorldspaceMouseHold += worldHold;
+        InputReceiver.OnWorldspaceMouseUp += worldUp;
+        InputReceiver.OnCanvasMouseDown += canvasDown;
+        InputReceiver.OnCanvasMouseUp += canvasUp;
+        try
+        {
+            app.Press(new(1, 1), finger: 1);
+            Assert.Equal(["world down", "canvas down"], heard);
+            Assert.Equal(new(1, 1), InputReceiver.Instance.MousePostion, (a, b) => Vector2.Distance(a, b) < 0.01f);
+
+            heard.Clear();
+            app.Press(new(2, 2), finger: 2).Release(finger: 1);
+            Assert.Equal(["world hold", "world up"], heard);
+
+            heard.Clear();
+            app.Press(new(3, 3), finger: 3).Release(finger: 2).Release(finger: 3);
+            Assert.Equal(["canvas up"], heard);
+
+            heard.Clear();
+            app.TapAt(new(1, 1));
+            Assert.Equal(["world down", "canvas down", "world up", "canvas up"], heard);
+        }
+        finally
+        {
+            InputReceiver.OnWorldspaceMouseDown -= worldDown;
+            InputReceiver.OnWorldspaceMouseHold -= worldHold;
+            InputReceiver.OnWorldspaceMouseUp -= worldUp;
+            InputReceiver.OnCanvasMouseDown -= canvasDown;
+            InputReceiver.OnCanvasMouseUp -= canvasUp;
+        }
+    }
+
+    [Fact]
     public void The_selector_opens_on_the_current_page_wraps_around_and_starts_only_open_levels()
     {
         var game = Selector(unlocked: 23, levels: 45);
