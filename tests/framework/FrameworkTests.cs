@@ -134,6 +134,29 @@ public class FrameworkTests : Stage
     }
 
     [Fact]
+    public void A_typed_number_counts_from_each_key_and_takes_its_full_form_when_the_typing_ends()
+    {
+        var widget = Theme.NumberSlider("Speed", min: 0, max: 10, wholeNumbers: false).In(Front);
+        var announced = 0;
+        widget.onChangeValue = () => announced++;
+        app.Frames(1).Tap("Speed");
+        announced = 0;
+
+        List<(float, string)> seen = [];
+        foreach (var key in "0.5")
+        {
+            Input.Post(new TextEvent($"{key}"));
+            app.Frames(1);
+            seen.Add((widget.Value, widget.inputField.Text));
+        }
+
+        Assert.Equal([(0, "0"), (0, "0."), (0.5f, "0.5")], seen);
+        Assert.Equal((1, 0.5f), (announced, widget.slider.Value));
+        app.PressKey(Key.Enter, settle: 0);
+        Assert.Equal("0.50", widget.inputField.Text);
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_file()
     {
         var path = app.DataFile("levels.txt");
