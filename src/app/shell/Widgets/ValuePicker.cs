@@ -8,10 +8,11 @@ public abstract class ValuePicker : Component
     public required Button prevButton;
     public required Button nextButton;
     public Action? onChangeValue;
+    public int currIndex;
 
     bool interactable = true;
 
-    public int Index { get; private set; }
+    public int Index => currIndex;
 
     public bool Interactable
     {
@@ -30,7 +31,7 @@ public abstract class ValuePicker : Component
     /// <summary>Shows that value and tells no listener.</summary>
     public virtual void SetIndex(int index)
     {
-        Index = index;
+        currIndex = index;
         ShowValue();
     }
 
