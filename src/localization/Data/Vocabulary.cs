@@ -5,22 +5,8 @@ namespace Talvern.Localize;
 public enum VocabularyEntryType { Text, Image }
 
 /// <summary>A key's text in one language, or for an image entry the path of a sprite. "|" in a text is a line break.</summary>
-public sealed record VocabularyEntry
-{
-    public string ID { get; init; } = "";
-
-    public VocabularyEntryType Type { get; init; }
-
-    /// <summary>A note to the translators.</summary>
-    public string Remark { get; init; } = "";
-
-    public string Language { get; init; } = "";
-
-    /// <summary>Empty for the language's default font.</summary>
-    public string FontName { get; init; } = "";
-
-    public string Content { get; init; } = "";
-}
+public sealed record VocabularyEntry(
+    string ID = "", VocabularyEntryType Type = VocabularyEntryType.Text, string Remark = "", string Language = "", string FontName = "", string Content = "");
 
 /// <summary>What a lookup returns.</summary>
 public readonly record struct RuntimeVocabularyEntry(string ID, string Content, string FontName);
