@@ -4,7 +4,7 @@ namespace TicTacToe;
 public class PopUp : PopUpBase
 {
     /// <summary>How many are enabled, counting those that are still closing.</summary>
-    public static int NumberOfOpeningPopUp;
+    public static int NumberOfOpeningPopUp { get; set; }
 
     protected override void OnEnable() => NumberOfOpeningPopUp++;
 
