@@ -32,7 +32,12 @@ public sealed class SceneLoader : Service<SceneLoader>
         var loadingCanvas = new Canvas(Overlays.LOADING).With(background, loader);
         return new SceneLoader
         {
-            loadingCanvas = loadingCanvas, background = background, loader = loader, loadingBar = loadingBar, isStartGame = isStartGame, darkBackground = Palette.Night,
+            loadingCanvas = loadingCanvas,
+            background = background,
+            loader = loader,
+            loadingBar = loadingBar,
+            isStartGame = isStartGame,
+            darkBackground = Palette.Night,
         }.With(loadingCanvas);
     }
 

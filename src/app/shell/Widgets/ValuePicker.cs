@@ -37,15 +37,18 @@ public abstract class ValuePicker : Component
 
     public void SetValueText(string content) => valueText.Text = content;
 
-    public virtual void OnChangeIndex(int change)
+    public void OnChangeIndex(int change)
     {
         if (AudioManager.Exists)
             AudioManager.Instance.Play("TapButton");
+        OnArrowClicked(change);
         SetIndex((Index + change + Count) % Count);
         onChangeValue?.Invoke();
     }
 
     public void MakeValueDarken(bool darken) => ValueGraphic.Color = darken ? DARKENED : Color.White;
+
+    protected virtual void OnArrowClicked(int change) { }
 
     protected virtual void ShowValue() => SetValueText(values[Index]);
 
@@ -70,12 +73,6 @@ public sealed class SelectArea : ValuePicker
 
     protected override Graphic ValueGraphic => useSpriteAsValue ? spriteHolder : valueText;
 
-    public override void OnChangeIndex(int change)
-    {
-        PlayClickedButtonAnimation(change);
-        base.OnChangeIndex(change);
-    }
-
     public void UpdateDisplay() => ShowInteractable();
 
     public void PlayClickedButtonAnimation(int change)
@@ -85,6 +82,8 @@ public sealed class SelectArea : ValuePicker
         arrow.Node.Scale = new(facing, 1);
         arrow.PunchScale(new(-facing * PUNCH, PUNCH), PUNCH_SECONDS).Unscaled();
     }
+
+    protected override void OnArrowClicked(int change) => PlayClickedButtonAnimation(change);
 
     protected override void ShowValue()
     {
