@@ -62,7 +62,7 @@ public class ShellTests
             Talvern.Localize.Localization.StoredLanguage = "fr";
         });
 
-        app.Tap("Settings").AssertShows("Réglages").AssertShows("Son").AssertShows("Musique").Tap("Done");
+        app.Tap("Settings").AssertShows("Réglages").AssertShows("Son").AssertShows("Musique").Tap("Terminé");
         MessageUI.Instance.ShowNoInternetMessage();
         app.Wait(Gestures.SETTLE).AssertShows("Pas de connexion").Tap("OK");
     }

@@ -10,8 +10,7 @@ public sealed class SettingUI : TicTacToe.PopUp
         Theme.SwitchRow(Icon.VolumeHigh, "Sound", AudioManager.Instance.IS_SOUND_ON, isOn => AudioManager.Instance.IS_SOUND_ON = isOn).Localized(ID.Settings.SoundText),
         Theme.SwitchRow(Icon.Music, "Music", AudioManager.Instance.IS_MUSIC_ON, isOn => AudioManager.Instance.IS_MUSIC_ON = isOn).Localized(ID.Settings.MusicText),
         Layout.Space(4),
-        // No vocabulary holds this word, so it stays as it is in every language.
-        Theme.MainButton("Done", popUp.OnClose).OnBackKey(),
+        Theme.MainButton("Done", popUp.OnClose).Localized(ID.Settings.DoneText).OnBackKey(),
     ]);
 
     public override void OnOpen()
