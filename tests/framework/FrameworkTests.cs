@@ -100,6 +100,21 @@ public class FrameworkTests : Stage
         }
     }
 
+    [Theory]
+    [InlineData(16, 9, FitType.Area, 16f / 9 / (9f / 16) * 4.5f)]
+    [InlineData(9, 16, FitType.Area, 8)]
+    [InlineData(16, 9, FitType.Height, 4.5f)]
+    [InlineData(16, 9, FitType.Width, 16f * 16 / 9 / 2)]
+    public void A_camera_is_fitted_to_the_rink(float width, float height, FitType fitType, float size)
+    {
+        var rink = new SpriteRenderer(new Sprite(100, 100, _ => { })).In(World);
+        rink.Node.Scale = new Vector2(width, height) / rink.Size;
+
+        new CameraAutoFit { rink = rink, fitType = fitType }.In(World);
+
+        Assert.Equal(size, Camera.Main.OrthographicSize, 3);
+    }
+
     [Fact]
     public void The_selector_opens_on_the_current_page_wraps_around_and_starts_only_open_levels()
     {
