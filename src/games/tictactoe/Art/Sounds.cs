@@ -4,8 +4,8 @@ namespace TicTacToe;
 public static class Sounds
 {
     public const string MUSIC = "BackgroundTicTacToe";
-    public const float MUSIC_VOLUME = 0.55f;
-    public const float QUIET_MUSIC_VOLUME = 0.28f;
+    public const float MUSIC_VOLUME = 0.4f;
+    public const float QUIET_MUSIC_VOLUME = 0.2f;
 
     const float FADE_SECONDS = 0.2f;
 
