@@ -7,6 +7,15 @@ public class PlayTests
 {
     static Board Board => Board.Instance;
 
+    /// <summary>The pop-up leaves the board's top corners and its middle uncovered but for its dimming.</summary>
+    static void AssertBoardInSight(PopUp popUp)
+    {
+        var last = Board.MatrixSize.X - 1;
+        var parts = popUp.Node.FindAll<Image>().Where(image => image.Node.Name != "Backdrop").Select(image => image.Node.WorldRect).ToList();
+        foreach (var cell in (Vector2Int[])[new(0, 0), new(last, 0), new(last / 2, last / 2)])
+            Assert.DoesNotContain(parts, part => part.Contains(Board.CellPosition(cell)));
+    }
+
     static Label NameCard(string name) => Scenes.Root.FindAll<Label>().Single(label => label.Text == name);
 
     static IEnumerable<Piece> Hints => Scenes.Root.FindAll<Piece>().Where(piece => piece.text is not null);
@@ -22,8 +31,9 @@ public class PlayTests
         Assert.Equal(
             [new(1, 1), new(2, 2), new(3, 3), new Vector2Int(4, 4)],
             Board.MatrixSize.Cells().Where(cell => Board.PieceAt(cell)?.SprRenderer.Glow > 0));
+        AssertBoardInSight(app.Tap("Next board").Find<GameResultUI>());
 
-        app.Tap("Rematch").Play(DIAGONAL_WIN).Wait(3).AssertShows("Player 2 win");
+        app.Tap("Previous board").Tap("Rematch").Play(DIAGONAL_WIN).Wait(3).AssertShows("Player 2 win");
         Assert.Equal(2, app.Sounds.Count(sound => sound == "GameWin"));
         Assert.Equal(
             ["1 TicTacToe6_Hard", "2 TicTacToe6_Hard"],
@@ -98,6 +108,7 @@ public class PlayTests
         {
             app.Tap("Next board");
             Assert.Equal(expected, (Board.MatrixSize.X, Board.MoveLog.Count));
+            AssertBoardInSight(app.Find<PauseUI>());
         }
 
         app.Tap("Continue").AssertShows("5 in a row").Tap("Undo");
