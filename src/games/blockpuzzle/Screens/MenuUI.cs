@@ -36,7 +36,7 @@ public sealed class MenuUI : PopUp
         new Node("Pages").At(0, -380).With(
             menu.selectGameStateUI.With(
                 Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Select(mode => Theme.Stat(menu.frontBestTexts[(int)mode], Theme.Caption($"Best on {mode.Title}"))))
-                    .At(0, 360),
+                    .At(0, 290),
                 Layout.Column(Theme.GAP, menu.continueButton, menu.newGameButton)),
             menu.selectGameModeUI.Hidden().With(Layout.Column(Theme.GAP,
                 Theme.Heading("Choose your board"),

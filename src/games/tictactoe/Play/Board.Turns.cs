@@ -149,6 +149,10 @@ public sealed partial class Board
         RefreshButtons();
     }
 
-    /// <summary>Neither button may cost an ad once the game is over.</summary>
-    void RefreshButtons() => (hintButton.Interactable, undoButton.Interactable) = (!isGameOver, !isGameOver && HasMoveToUndo);
+    /// <summary>Neither button may cost an ad once the game is over, nor while the bot thinks, as it may after an undo's wait.</summary>
+    void RefreshButtons()
+    {
+        var isUsable = !isGameOver && !isBotThinking;
+        (hintButton.Interactable, undoButton.Interactable) = (isUsable, isUsable && HasMoveToUndo);
+    }
 }
