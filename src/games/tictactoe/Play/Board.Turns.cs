@@ -117,7 +117,7 @@ public sealed partial class Board
     /// <summary>Leaving the window in the middle of a game pauses it, as the pause button would.</summary>
     protected override void OnAppPause(bool isPaused)
     {
-        if (isPaused && !isGameOver && PopUp.NumberOfOpeningPopUp == 0)
+        if (isPaused && !isGameOver && PopUp.NumberOfOpeningPopUp == 0 && BaseSource.Panel.NumberOfPanels == 0)
             GameplayUI.Instance.OnPause();
     }
 
