@@ -40,10 +40,10 @@ public sealed record Tune
     public string Beat { get; init; } = "........";
 
     /// <summary>
-    /// How loud it is rendered, as a share of the loudness that all music shares: less than 1 for a game that plays its
-    /// music at a higher volume than the others do.
+    /// How much louder than other music the piece is rendered, for a scene that plays its music below the usual volume;
+    /// under 1, how much softer, for one that plays it above.
     /// </summary>
-    public float Level { get; init; } = 1;
+    public float Gain { get; init; } = 1;
 
     public int Bars => Words(Chords).Length;
 
