@@ -22,6 +22,7 @@ public sealed class App : IDisposable
         DataFolder = dataFolder;
         Log.Open(dataFolder);
         Clock.Reset();
+        Due.Reset();
         Chance.Seed(seed);
         Input.Reset();
         Ui.Reset();
@@ -75,6 +76,23 @@ public sealed class App : IDisposable
         Components.Each(static component => component.LateUpdate());
         Layout.Refresh(Scenes.Root);
         preferences.Commit();
+    }
+
+    /// <summary>
+    /// Frames from the current one until the next that may change what is shown or heard: one while anything moves or
+    /// input waits, more while routines wait for their time, none while nothing will change until input comes. A host may
+    /// sleep until then, but still plays every frame, the ones in between too, so that nothing keeps time differently.
+    /// </summary>
+    public long? FramesUntilDue()
+    {
+        if (Input.IsBusy || Components.HasNewcomers || Scenes.IsLoading || Tweens.IsDue || Scenes.Current.IsMoving)
+            return 1;
+
+        return (Routines.FramesUntilDue(), Due.FramesUntilAsked()) switch
+        {
+            ({ } routine, { } asked) => Math.Min(routine, asked),
+            var (routine, asked) => routine ?? asked,
+        };
     }
 
     /// <summary>Losing focus is the app's pause, and ends any held touch.</summary>

@@ -15,6 +15,8 @@ sealed class ComponentLoop
         component.IsInLoop = true;
     }
 
+    public bool HasNewcomers => newcomers.Count > 0;
+
     public void StartNewcomers()
     {
         while (newcomers.TryDequeue(out var component))
