@@ -54,7 +54,11 @@ public sealed class App : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Plays one frame.</summary>
-    public void Step()
+    /// <param name="isLaidOut">
+    /// Off for a frame that is neither shown nor followed by input, as those a sleeping host plays on waking: its layout is
+    /// arranged with the next frame that is.
+    /// </param>
+    public void Step(bool isLaidOut = true)
     {
         Clock.Advance();
         Input.Advance();
@@ -64,17 +68,18 @@ public sealed class App : IDisposable
 
         for (physicsStepsDue += Clock.Scale; physicsStepsDue >= 1; physicsStepsDue--)
         {
-            Components.Each(static component => component.FixedUpdate());
+            Components.Each(FrameHandlers.FixedUpdate, static component => component.FixedUpdate());
             Scenes.Current.StepPhysics();
         }
 
-        Components.Each(static component => component.Update());
+        Components.Each(FrameHandlers.Update, static component => component.Update());
         Routines.Resume();
         Tweens.Advance();
         Scenes.AdvanceLoad();
         Components.StartNewcomers();
-        Components.Each(static component => component.LateUpdate());
-        Layout.Refresh(Scenes.Root);
+        Components.Each(FrameHandlers.LateUpdate, static component => component.LateUpdate());
+        if (isLaidOut)
+            Layout.Refresh(Scenes.Root);
         preferences.Commit();
     }
 
