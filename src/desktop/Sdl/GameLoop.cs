@@ -40,9 +40,9 @@ static class GameLoop
 
             // The frames that fell while asleep, before the input that may have woken it.
             for (; next + FRAME <= clock.Elapsed; next += FRAME)
-                Play(app, speaker);
+                Play(app, speaker, isLaidOut: next + 2 * FRAME > clock.Elapsed);
             events.Pump();
-            Play(app, speaker);
+            Play(app, speaker, isLaidOut: true);
             next += FRAME;
 
             var wasAskedFor = Clock.Frame >= dueFrame;
@@ -59,9 +59,9 @@ static class GameLoop
         }
     }
 
-    static void Play(App app, SdlSpeaker speaker)
+    static void Play(App app, SdlSpeaker speaker, bool isLaidOut)
     {
-        app.Step();
+        app.Step(isLaidOut);
         speaker.Advance();
     }
 
