@@ -41,7 +41,7 @@ public static class WaterSortScene
             firework.Node.SetActive(false);
 
         scene.World.With(
-            new Controller { waterData = WaterData.Build() },
+            new Controller { waterData = WaterData.Build(), timeMoving = Controller.TRAVEL_SECONDS },
             new MenuController { home = home },
             new GameController { levelManager = levelManager, pausePanel = pause, comingSoonlPanel = comingSoon },
             levelManager,

@@ -6,7 +6,6 @@ using LevelManager = WaterSort::LevelManager;
 using ReadFileTextTest = WaterSort::ReadFileTextTest;
 using Solver = WaterSort::Solver;
 using TubeSkin = WaterSort::TubeSkin;
-using WaterGeometry = WaterSort::WaterGeometry;
 
 namespace WaterSortGame.Tests;
 
@@ -105,35 +104,6 @@ public class RulesTests
                     Assert.True(middle.Y + (TubeSkin.LIP + 1.5f) * scale < 7.6f && middle.Y + TubeSkin.BOTTOM * scale > -6.6f, $"{count} tubes");
                 }
             }
-        }
-    }
-
-    [Theory]
-    [InlineData(0f, 4f)]
-    [InlineData(35f, 3f)]
-    [InlineData(-60f, 1.5f)]
-    [InlineData(80f, 0.5f)]
-    public void A_surface_holds_the_same_water_however_the_tube_leans(float degrees, float units)
-    {
-        const float HALF = 0.4f;
-        var slope = WaterGeometry.Slope(degrees);
-        var middle = WaterGeometry.SurfaceAt(units, slope, HALF);
-        var area = Enumerable.Range(0, 2000).Select(i => -HALF + (i + 0.5f) * 2 * HALF / 2000)
-            .Sum(x => MathF.Max(0, WaterGeometry.HeightAt(middle, slope, x) - TubeSkin.BOTTOM) * 2 * HALF / 2000);
-
-        Assert.Equal(units * TubeSkin.UNIT_HEIGHT * 2 * HALF, area, 0.002f);
-    }
-
-    [Fact]
-    public void A_pour_leans_just_so_far_that_the_water_reaches_the_lip_and_further_as_it_drains()
-    {
-        const float HALF = 0.4f;
-        var leans = Enumerable.Range(0, 9).Select(i => WaterGeometry.LeanToLip(4 - i * 0.5f, HALF)).ToList();
-        Assert.True(leans.Zip(leans.Skip(1)).All(pair => pair.First < pair.Second));
-        foreach (var units in new[] { 4f, 2.5f, 1f })
-        {
-            var slope = MathF.Tan(float.DegreesToRadians(WaterGeometry.LeanToLip(units, HALF)));
-            Assert.Equal(TubeSkin.LIP, WaterGeometry.SurfaceAt(units, slope, HALF) + slope * HALF, 0.001f);
         }
     }
 }

@@ -55,7 +55,7 @@ public static class WatersortScene
             firework.Node.SetActive(false);
 
         scene.World.With(
-            new Controller { waterData = WaterData.Build(), loadingCanvas = home.loadingCover },
+            new Controller { waterData = WaterData.Build(), timeMoving = Controller.TRAVEL_SECONDS, loadingCanvas = home.loadingCover },
             new MenuController { home = home },
             new GameController(levelManager),
             levelManager,

@@ -7,6 +7,9 @@ using BaseSource;
 public class Controller : Component
 {
     public const float LATCH_SECONDS = 1.5f;
+
+    /// <summary>The scene's travel time of a pour, each way.</summary>
+    public const float TRAVEL_SECONDS = 0.3f;
     public const float BUTTON_LOCK_SECONDS = 1;
     public const float MENU_DELAY_SECONDS = 0.5f;
     const int FIRST_CAPTURED_LEVEL = 91;
@@ -23,14 +26,16 @@ public class Controller : Component
     public Vector2 localPosPourRight = new(-0.127f, 0.4f);
     public Vector2 localPosPourLeft = new(0.127f, 0.4f);
 
-    /// <summary>Seconds that a source takes to travel to its pour, and back.</summary>
-    public float timeMoving = 0.3f;
+    /// <summary>About the seconds that a source takes to travel to its pour, and back; the scene sets its own.</summary>
+    public float timeMoving = 100;
     public float moveSpeed = 0.04f;
     public float timeMoveToOtherTube = 0.5f;
 
     /// <summary>How far a surface moves in one frame while water drains or fills, in world units.</summary>
-    public float pourSpeed = 0.075f;
-    public float xAsis = 0.4f;
+    public float pourSpeed = 0.04f;
+
+    /// <summary>Half the width of a water layer; the glass's mask cuts it to each skin.</summary>
+    public float xAsis = 0.7f;
     public bool isTest;
     public bool canClickBtn = true;
     public bool isPouring;
@@ -98,10 +103,8 @@ public class Controller : Component
     /// <summary>Places the pour points and the water's width for a tube skin.</summary>
     public void SetLocalPosPour(int id)
     {
-        var skin = TubeSkin.Of(id);
         localPosPourLeft = new(waterData.listXpos[Math.Clamp(id, 0, waterData.listXpos.Count - 1)], localPosPourLeft.Y);
         localPosPourRight = new(-localPosPourLeft.X, localPosPourRight.Y);
-        xAsis = skin.HalfWidth;
     }
 
     /// <summary>The row of the challenge pack that passing this main-pack level opens, or -1; and whether it is the first of a pair.</summary>

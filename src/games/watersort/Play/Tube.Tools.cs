@@ -56,6 +56,12 @@ public sealed partial class Tube
         {
             Log.Info($"Poured: {Node.Name}");
             (isWaiting, isPoured) = (false, false);
+            // A layer's fill runs on its own, and an undo lets it finish; the shuffle deals what the tube holds anew, so it ends them.
+            foreach (var layer in listWaterElements.Take(waterList.Count))
+            {
+                layer.StopRoutines();
+                layer.isWaiting = false;
+            }
         }
 
         if (currentOtherTube is { } other)
@@ -141,7 +147,7 @@ public sealed partial class Tube
         fillRoutine?.Stop();
         lift?.Kill();
         Node.LocalPosition = startPos;
-        (tilt, body.LocalRotation, body.LocalPosition) = (0, 0, Vector2.Zero);
+        (body.LocalRotation, body.LocalPosition) = (0, Vector2.Zero);
         DeactiveLine();
         DeactiveWave();
     }

@@ -1,23 +1,21 @@
 /// <summary>
 /// One tube: a stack of up to four colour ids, drawn as four layers of water inside its glass. What it holds changes at
-/// once; what it shows follows on screen, level by level, so that a pour can be seen to drain one tube and fill another.
+/// once; what it shows follows on screen, layer by layer, so that a pour can be seen to drain one tube and fill another.
 /// </summary>
 public sealed partial class Tube : Component
 {
     public const int BACK_ORDER = 0;
-    public const int WATER_ORDER = 1;
-    public const int STREAM_ORDER = 2;
+    public const int STREAM_ORDER = 1;
+    public const int WATER_ORDER = 2;
     public const int FRONT_ORDER = 3;
 
-    const float WAVE_THICKNESS = 0.075f;
-    const int WAVE_POINTS = 12;
-    const float WAVE_LENGTH = 0.55f;
-    const float WAVE_HEIGHT = 0.035f;
-    const float WAVE_SPEED = 9;
     const float LIFT_SECONDS = 0.3f;
 
-    /// <summary>How far a layer reaches under the one below it, so that no line shows between two of one colour.</summary>
-    const float SEAM_OVERLAP = 0.02f;
+    /// <summary>How far the water frame stands above the glass's frame, so that the glass's bottom lies at the fill's floor.</summary>
+    public const float WATER_FRAME_Y = TubeSkin.BOTTOM - WaterElement.FILL_FLOOR;
+
+    /// <summary>Where an incoming stream ends: low in the glass, so that it falls into the water.</summary>
+    const float STREAM_END_Y = TubeSkin.BOTTOM + 0.3f;
 
     public Stack<int> waterList = new();
     public required List<WaterElement> listWaterElements;
@@ -26,7 +24,7 @@ public sealed partial class Tube : Component
     public bool isPoured;
     public required LineRenderer lr;
     public Vector2 startPos;
-    public required FilledOutline waveTrans;
+    public required Node waveTrans;
     public required Node targetLineTrans;
     public required Node leftTrans;
     public required Node rightTrans;
@@ -37,6 +35,7 @@ public sealed partial class Tube : Component
     public Action<bool>? callback;
     public bool isReadyShufle;
     public required Mask mask;
+    public required FilledOutline waveSr;
     public required SpriteRenderer bgSr;
     public required SpriteRenderer backSr;
     public required BoxCollider box;
@@ -44,26 +43,26 @@ public sealed partial class Tube : Component
     public int magicNumber = 50;
     public Color colorBgWhenFull = Color.Hex(0xFFED00);
 
-    /// <summary>The colour each layer shows, which during a pour is not yet what the stack holds.</summary>
-    readonly Color[] shownColors = new Color[TubeController.CAPACITY];
-    readonly Vector2[] wavePoints = new Vector2[2 * WAVE_POINTS];
-
     TubeSkin skin = TubeSkin.All[0];
-    float shownLevel;
-    float tilt;
-    int side = 1;
-    float waveStrength;
-    float wavePhase;
     int raise;
     Tween? lift;
 
     public int Count => waterList.Count;
 
-    /// <summary>How much water shows, in units; it trails the stack while a pour runs.</summary>
-    public float ShownLevel => shownLevel;
+    /// <summary>How many layers show water, from the bottom; it trails the stack while a pour runs.</summary>
+    public float ShownLevel
+    {
+        get
+        {
+            var shown = 0;
+            while (shown < TubeController.CAPACITY && listWaterElements[shown].Color != Controller.Instance.emptyColor)
+                shown++;
+            return shown;
+        }
+    }
 
-    /// <summary>How far the glass leans, in degrees, counter-clockwise.</summary>
-    public float Tilt => tilt;
+    /// <summary>How far the glass leans, in degrees, counter-clockwise, from -180 to 180.</summary>
+    public float Tilt => Angles.Signed(body.LocalRotation);
 
     public TubeSkin Skin => skin;
 
@@ -74,17 +73,19 @@ public sealed partial class Tube : Component
 
     public static Tube Build(string name, TubeSkin skin, LineRenderer stream)
     {
-        List<WaterElement> layers = [.. Enumerable.Range(0, TubeController.CAPACITY).Select(i => WaterElement.Build(i, skin.HalfWidth))];
-        var wave = new FilledOutline { Order = WATER_ORDER, Enabled = false };
-        var mask = new Mask(skin.Inside);
+        List<WaterElement> layers = [.. Enumerable.Range(0, TubeController.CAPACITY).Select(WaterElement.Build)];
+        var waveSr = new FilledOutline { Order = WATER_ORDER, Color = WaterColors.Empty };
+        var wave = new Node("Wave").With(waveSr.Named("Wave sprite").And(new WaveMotion())).Hidden();
+        var mask = new Mask(skin.Inside.Moved(0, -WATER_FRAME_Y));
         var back = new SpriteRenderer(TubeArt.Back(skin)) { Order = BACK_ORDER };
         var front = new SpriteRenderer(TubeArt.Front(skin)) { Order = FRONT_ORDER };
         var light = new SpriteRenderer(TubeArt.Light(skin)) { Order = BACK_ORDER };
         var (left, right) = (new Node("Left lip").At(-skin.LipX, TubeSkin.LIP), new Node("Right lip").At(skin.LipX, TubeSkin.LIP));
+        // The water frame is the body's first child: the pour reads the layers' points through it.
         var body = new Node("Body").With(
+            mask.Named("Water").At(0, WATER_FRAME_Y).With([.. layers, wave]),
             back.At(0, TubeSkin.SpriteCenterY),
             light.At(0, TubeSkin.SpriteCenterY).Hidden(),
-            mask.With([.. layers, wave]),
             front.At(0, TubeSkin.SpriteCenterY),
             left,
             right);
@@ -94,7 +95,8 @@ public sealed partial class Tube : Component
             listWaterElements = layers,
             lr = stream,
             waveTrans = wave,
-            targetLineTrans = new Node("Stream end").At(0, TubeSkin.BOTTOM),
+            waveSr = waveSr,
+            targetLineTrans = new Node("Stream end").At(0, STREAM_END_Y),
             leftTrans = left,
             rightTrans = right,
             lightObj = light,
@@ -120,7 +122,7 @@ public sealed partial class Tube : Component
         ResetStateWaterAllElement();
     }
 
-    public void SetColorElement(Color color, int i) => listWaterElements[i].Color = shownColors[i] = color;
+    public void SetColorElement(Color color, int i) => listWaterElements[i].Color = color;
 
     /// <summary>Every layer takes the colour of its unit in the stack, and those above it are empty.</summary>
     public void SetColor()
@@ -141,9 +143,7 @@ public sealed partial class Tube : Component
         bgSr.Sprite = TubeArt.Front(skin);
         backSr.Sprite = TubeArt.Back(skin);
         lightObj.Sprite = TubeArt.Light(skin);
-        mask.Figure = skin.Inside;
-        foreach (var layer in listWaterElements)
-            layer.xAsis = skin.HalfWidth;
+        mask.Figure = skin.Inside.Moved(0, -WATER_FRAME_Y);
     }
 
     /// <summary>Full of one colour.</summary>
@@ -184,18 +184,25 @@ public sealed partial class Tube : Component
 
     public void SetBgColorWhenNotFull() => bgSr.Color = Color.White;
 
-    /// <summary>Every layer at rest: upright, and showing what the stack holds.</summary>
+    /// <summary>Every layer at rest, the glass upright, and each layer showing what the stack holds.</summary>
     public void ResetStateWaterAllElement()
     {
-        (shownLevel, tilt, waveStrength) = (waterList.Count, 0, 0);
         foreach (var layer in listWaterElements)
+        {
             layer.isWaiting = false;
+            layer.SetWaterElement();
+        }
+
         body.LocalRotation = 0;
         body.LocalPosition = Vector2.Zero;
-        LayOut();
     }
 
-    protected override void LateUpdate() => LayOut();
+    /// <summary>The layers that hold water take their resting shape again.</summary>
+    public void ResetStateWaterElement()
+    {
+        for (var k = 0; k < waterList.Count; k++)
+            listWaterElements[k].SetWaterElement();
+    }
 
     void SetRaise(int value)
     {
@@ -203,68 +210,8 @@ public sealed partial class Tube : Component
         backSr.Order = BACK_ORDER + raise;
         lightObj.Order = BACK_ORDER + raise;
         bgSr.Order = FRONT_ORDER + raise;
-        waveTrans.Order = WATER_ORDER + raise;
+        waveSr.Order = WATER_ORDER + raise;
         foreach (var layer in listWaterElements)
             layer.ssr.Order = WATER_ORDER + raise;
-    }
-
-    /// <summary>Turns the glass about the lip it pours from, and lays each layer between two level surfaces.</summary>
-    void LayOut()
-    {
-        var pivot = new Vector2(side * skin.LipX, TubeSkin.LIP);
-        body.LocalRotation = tilt;
-        body.LocalPosition = tilt == 0 ? Vector2.Zero : pivot - pivot.Rotated(tilt);
-
-        var slope = WaterGeometry.Slope(tilt);
-        var halfWidth = skin.HalfWidth;
-        var previous = TubeSkin.BOTTOM;
-        for (var k = 0; k < TubeController.CAPACITY; k++)
-        {
-            var layer = listWaterElements[k];
-            var top = MathF.Min(k + 1, shownLevel);
-            if (top <= k)
-            {
-                layer.Hide();
-                continue;
-            }
-
-            var surface = WaterGeometry.SurfaceAt(top, slope, halfWidth);
-            // The bottom layer reaches below the glass, so that the rounded bottom is full however the tube leans.
-            if (k == 0)
-                layer.SetLevels(TubeSkin.BOTTOM - 2, 0, surface, slope);
-            else
-                layer.SetLevels(previous - SEAM_OVERLAP, slope, surface, slope);
-            layer.Color = shownColors[k];
-            previous = surface;
-        }
-
-        LayWave(slope, halfWidth);
-    }
-
-    /// <summary>A lighter band on the top surface, which ripples while water comes or goes.</summary>
-    void LayWave(float slope, float halfWidth)
-    {
-        var topLayer = (int)MathF.Ceiling(shownLevel) - 1;
-        waveStrength = MathF.Max(0, waveStrength - Clock.Delta * 2);
-        if (topLayer < 0 || shownColors[topLayer].A == 0)
-        {
-            waveTrans.Enabled = false;
-            return;
-        }
-
-        wavePhase += Clock.Delta * WAVE_SPEED;
-        var middle = WaterGeometry.SurfaceAt(shownLevel, slope, halfWidth);
-        var points = wavePoints;
-        for (var i = 0; i < WAVE_POINTS; i++)
-        {
-            var x = float.Lerp(-halfWidth, halfWidth, i / (WAVE_POINTS - 1f));
-            var ripple = waveStrength * WAVE_HEIGHT * MathF.Sin(wavePhase + x / WAVE_LENGTH * MathF.Tau);
-            points[i] = new(x, WaterGeometry.HeightAt(middle, slope, x) + ripple);
-            points[2 * WAVE_POINTS - 1 - i] = new(x, WaterGeometry.HeightAt(middle, slope, x) - WAVE_THICKNESS);
-        }
-
-        waveTrans.Points = points;
-        waveTrans.Color = shownColors[topLayer].Lighter(0.3f);
-        waveTrans.Enabled = true;
     }
 }

@@ -1,0 +1,165 @@
+extern alias WaterSort;
+
+using static Tools.WaterSortGame.WaterSortPlayer;
+using Controller = WaterSort::Controller;
+using Tube = WaterSort::Tube;
+using TubeController = WaterSort::TubeController;
+
+namespace WaterSortGame.Tests;
+
+/// <summary>The pour frame by frame: where the source turns to, which layers drain, how fast the target fills, and the sound.</summary>
+public class PourTests
+{
+    const int A = 0, B = 1, C = 2;
+
+    static TubeController Board => TubeController.Instance;
+
+    /// <summary>Level 12's board, its tubes filled as given (bottom first) and the rest emptied.</summary>
+    static TestApp OpenWith(params int[][] tubes)
+    {
+        var app = Open(12);
+        for (var i = 0; i < Board.listTube.Count; i++)
+            Board.listTube[i].SetUp(i < tubes.Length ? tubes[i] : []);
+        return app;
+    }
+
+    static float Rate => Controller.Instance.pourSpeed;
+
+    [Theory]
+    [InlineData(2f, 3f, true)]
+    [InlineData(2f, 1f, true)]
+    [InlineData(-2f, -3f, false)]
+    [InlineData(-2f, -1f, false)]
+    [InlineData(0f, 0f, true)]
+    [InlineData(0.5f, 0.5f, false)]
+    [InlineData(0.5f, -0.5f, true)]
+    [InlineData(-0.5f, 0.5f, false)]
+    public void A_target_near_an_edge_is_approached_from_the_inside_and_any_other_from_the_source_s_side(float tx, float sx, bool rightHand) =>
+        Assert.Equal(rightHand, Tube.IsRightHand(tx, sx));
+
+    [Theory]
+    [InlineData(4, 50, 0, 1)]
+    [InlineData(3, 60, 1, 0)]
+    [InlineData(1, 80, 0, 1)]
+    [InlineData(1, 80, 1, 0)]
+    public void The_source_arrives_turned_by_fifty_degrees_and_ten_more_for_each_unit_it_lacks(int units, float degrees, int from, int to)
+    {
+        int[][] tubes = [[], []];
+        tubes[from] = [.. Enumerable.Repeat(A, units)];
+        using var app = OpenWith(tubes);
+        var (source, target) = (Board.listTube[from], Board.listTube[to]);
+        app.Pour(from, to, settle: 0).WaitUntil(() => !source.isMoving);
+
+        // The first drain step of the arrival's frame turns it on by one step; a right-hand pour turns clockwise.
+        var rightHand = Tube.IsRightHand(target.Node.Position.X, source.Node.Position.X);
+        Assert.InRange((rightHand ? -1 : 1) * source.Tilt, degrees, degrees + 0.42f);
+        Assert.True(source.isPouring);
+        app.WaitForRest();
+        Assert.Equal(0, source.Tilt);
+
+        // The whole run moved, however much of it there was.
+        Assert.Empty(source.waterList);
+        Assert.Equal(units, target.Count);
+        Assert.All(source.listWaterElements, layer => Assert.Equal(Controller.Instance.emptyColor, layer.Color));
+    }
+
+    [Fact]
+    public void A_source_drains_only_the_layers_that_moved_and_keeps_the_rest_at_rest()
+    {
+        using var app = OpenWith([C, B, B, B], [A, B]);
+        var source = Board.listTube[0];
+        HashSet<int> drained = [];
+        app.Pour(0, 1, settle: 0).WaitUntil(() =>
+        {
+            drained.UnionWith(Enumerable.Range(0, 4).Where(k => source.listWaterElements[k].isWaiting));
+            return IsAtRest;
+        });
+
+        Assert.Equal([2, 3], drained.Order());
+        Assert.Equal([C, B], source.Units);
+        Assert.Equal([A, B, B, B], Board.listTube[1].Units);
+        var (layers, empty) = (source.listWaterElements, Controller.Instance.emptyColor);
+        Assert.Equal([false, false, true, true], layers.Select(layer => layer.Color == empty));
+        // What still holds water is in its resting shape again.
+        var xAsis = Controller.Instance.xAsis;
+        foreach (var layer in layers.Take(2))
+            Assert.Equal([new(-xAsis, layer.botPos), new(-xAsis, layer.topPos), new(xAsis, layer.topPos), new(xAsis, layer.botPos)], layer.Spline);
+    }
+
+    [Fact]
+    public void While_two_sources_drain_into_one_tube_its_layers_rise_twice_as_fast_and_each_keeps_the_rate_it_started_with()
+    {
+        using var app = OpenWith([A, A], [A, A], []);
+        var target = Board.listTube[2];
+        Dictionary<int, HashSet<float>> rates = [];
+        HashSet<int> pouring = [];
+        app.Pour(0, 2, settle: 0).Pour(1, 2, lift: 0, settle: 0).WaitUntil(() =>
+        {
+            pouring.Add(target.numberOfPouringTube);
+            foreach (var k in Enumerable.Range(0, 4).Where(k => target.listWaterElements[k].isWaiting))
+                (rates.TryGetValue(k, out var seen) ? seen : rates[k] = []).Add(target.listWaterElements[k].pourSpeed);
+            return IsAtRest;
+        });
+
+        Assert.Equal([A, A, A, A], target.Units);
+        Assert.Contains(2, pouring);
+        Assert.All(rates.Values, seen => Assert.Single(seen));
+        var started = rates.Values.Select(seen => MathF.Round(seen.Single() / Rate, 4)).ToList();
+        Assert.Contains(2, started);
+        Assert.All(started, rate => Assert.Contains(rate, new[] { 1f, 2f }));
+    }
+
+    [Fact]
+    public void A_layer_fill_starts_no_lower_than_the_glass_s_floor_and_runs_even_when_no_pour_feeds_it()
+    {
+        using var app = OpenWith([A], []);
+        var target = Board.listTube[1];
+        var bottom = target.listWaterElements[0];
+        Assert.True(bottom.botPos < WaterSort::WaterElement.FILL_FLOOR);
+
+        target.numberOfPouringTube = 0;
+        bottom.Poured(WaterSort::WaterColors.Empty, target);
+        // Its first frame draws the surface one step above the floor, at the rate of one pour.
+        Assert.Equal(WaterSort::WaterElement.FILL_FLOOR + Rate, bottom.Spline[1].Y, 1e-5f);
+        Assert.Equal(WaterSort::WaterElement.FILL_FLOOR + Rate - 0.05f, target.waveTrans.LocalPosition.Y, 1e-5f);
+        Assert.Equal(Rate, bottom.pourSpeed);
+        app.WaitUntil(() => !bottom.isWaiting, timeout: 2);
+        Assert.Equal(bottom.topPos, bottom.Spline[1].Y);
+
+        // A layer with no more room than one step is done in the frame it starts.
+        var next = target.listWaterElements[1];
+        next.topPos = next.botPos + Rate;
+        next.Poured(WaterSort::WaterColors.Empty, target);
+        Assert.False(next.isWaiting);
+
+        // The receiving wave of a bottom layer starts just under the floor, level in the world however the glass leans.
+        target.body.LocalRotation = 30;
+        target.waterList.Push(B);
+        target.ActiveWavePoured(0);
+        Assert.Equal(Board.waterData.listTypeOfWaters[B].color, target.waveSr.Color);
+        Assert.Equal(-1.55f, target.waveTrans.LocalPosition.Y);
+        Assert.Equal(0, target.waveTrans.Rotation, 1e-4f);
+    }
+
+    [Fact]
+    public void The_pour_sound_plays_until_no_tube_receives_any_more()
+    {
+        // One short pour and one long one, into two tubes.
+        using var app = OpenWith([A], [B, B, B, B], [], []);
+        var sound = Board.audio;
+        var (silentWhileReceiving, oneDoneOtherReceiving) = (0, 0);
+        var (shortOne, longOne) = (Board.listTube[2], Board.listTube[3]);
+        app.Pour(0, 2, settle: 0).Pour(1, 3, lift: 0, settle: 0).WaitUntil(() =>
+        {
+            if (Board.IsTubePoured() && !sound.IsPlaying)
+                silentWhileReceiving++;
+            if (shortOne.Count == 1 && !shortOne.isPoured && longOne.isPoured)
+                oneDoneOtherReceiving++;
+            return IsAtRest;
+        });
+
+        Assert.Equal(0, silentWhileReceiving);
+        Assert.True(oneDoneOtherReceiving > 0);
+        Assert.False(sound.IsPlaying);
+    }
+}
