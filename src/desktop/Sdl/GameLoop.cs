@@ -22,6 +22,9 @@ static class GameLoop
     /// <summary>The longest sleep. Its frames are played on waking, so a longer one would make the first tap after it wait.</summary>
     static readonly TimeSpan LONGEST_SLEEP = TimeSpan.FromSeconds(1);
 
+    /// <summary>The frames ahead when nothing is due until input comes.</summary>
+    const long NEVER = long.MaxValue / 2;
+
     static readonly TimeSpan FRAME = TimeSpan.FromSeconds(1.0 / Clock.FRAMES_PER_SECOND);
 
     public static void Run(App app, SdlWindow window)
@@ -51,10 +54,10 @@ static class GameLoop
             if (shownScene != Scenes.Current)
                 Log.Info($"Scene {(shownScene = Scenes.Current).Name} shown at {DateTime.UtcNow:O}");
 
-            var framesAhead = app.FramesUntilDue();
-            dueFrame = Clock.Frame + (framesAhead ?? long.MaxValue / 2);
-            hasSlept = stillFrames >= STILL_FRAMES_BEFORE_SLEEP && framesAhead != 1
-                && SleepUntil(next + Min((framesAhead ?? long.MaxValue / 2) - 1, LONGEST_SLEEP / FRAME) * FRAME, clock);
+            var framesAhead = app.FramesUntilDue() ?? NEVER;
+            dueFrame = Clock.Frame + framesAhead;
+            hasSlept = stillFrames >= STILL_FRAMES_BEFORE_SLEEP && framesAhead > 1
+                && SleepUntil(next + Math.Min(framesAhead - 1, (long)(LONGEST_SLEEP / FRAME)) * FRAME, clock);
             WaitUntil(next, clock);
         }
     }
@@ -64,8 +67,6 @@ static class GameLoop
         app.Step(isLaidOut);
         speaker.Advance();
     }
-
-    static long Min(long frames, double limit) => (long)Math.Min(frames, limit);
 
     /// <summary>Sleeps until that time or until input comes; returns whether it slept at all.</summary>
     static unsafe bool SleepUntil(TimeSpan wakeAt, Stopwatch clock)
