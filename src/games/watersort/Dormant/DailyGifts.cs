@@ -17,7 +17,7 @@ public sealed class DailyRewardManager : global::DailyRewardManager
 
     public override void OnRewardClaim(int currentDay, bool x2)
     {
-        if (dailyGiftsList[currentDay].currency == Currency.Hint)
+        if (dailyGiftsList[currentDay].currency == global::Currency.Hint)
             SoundManager.Instance.PlaySFX(SFX.endSpin);
         base.OnRewardClaim(currentDay, x2);
     }
@@ -44,7 +44,7 @@ public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
 /// <summary>A day of the dormant gift: its amount and its picture, with no day caption and no font of the language's.</summary>
 public sealed class UIDailyBtnGroup : global::UIDailyBtnGroup
 {
-    public override void Setup(int id, RewardData reward)
+    public override void Setup(int id, global::RewardData reward)
     {
         Node.Name = $"Day {id + 1}";
         rewardText.Text = $"x{reward.amount}";
@@ -55,12 +55,12 @@ public sealed class UIDailyBtnGroup : global::UIDailyBtnGroup
 /// <summary>A pulsing day of the dormant gift, which writes no day caption and leaves a skin's text as it is.</summary>
 public sealed class DailyRewardButton : global::DailyRewardButton
 {
-    public override void SetUp(RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
+    public override void SetUp(global::RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
     {
         var (dayCaption, reward) = (dayText.Text, rewardText.Text);
         base.SetUp(data, canReiceved, didReceived, isToday, day);
         dayText.Text = dayCaption;
-        if (data.currency == Currency.Skin)
+        if (data.currency == global::Currency.Skin)
             rewardText.Text = reward;
     }
 }

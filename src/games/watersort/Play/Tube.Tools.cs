@@ -1,5 +1,5 @@
 /// <summary>What undo, the shuffle and the extra tube do to one tube.</summary>
-public sealed partial class Tube
+public partial class Tube
 {
     /// <summary>Stops this tube's part in any pour and puts it at rest. True when it was still travelling as a source.</summary>
     public bool OnUndo()

@@ -94,7 +94,7 @@ public class RatePanel : Panel
 }
 
 /// <summary>A question before the app is left.</summary>
-public sealed class QuitPanel : Panel
+public class QuitPanel : Panel
 {
     public static QuitPanel Instance { get; private set; } = null!;
 
@@ -180,7 +180,7 @@ public class AdInterPanel : Panel
 }
 
 /// <summary>An empty placeholder.</summary>
-public sealed class AdPanel : Component
+public class AdPanel : Component
 {
     public static AdPanel? Instance { get; }
 }

@@ -178,7 +178,7 @@ public class SelectLevelPanel : Panel
 }
 
 /// <summary>One page of twelve level buttons.</summary>
-public sealed class PageController : Component
+public class PageController : Component
 {
     public required List<LevelBtn> listBtns;
     public int chap;
@@ -259,7 +259,7 @@ public class LevelBtn : Component
 }
 
 /// <summary>The swipe area of the chapters: a swipe of more than 0.8 world units turns a page.</summary>
-public sealed class SwiftController : Control
+public class SwiftController : Control
 {
     const float MIN_SWIPE = 0.8f;
 
