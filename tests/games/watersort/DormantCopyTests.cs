@@ -74,8 +74,10 @@ public class DormantCopyTests
         Assert.False(app.CanTap("x2 reward"));
         app.Tap("Close").AssertShows("Play");
 
-        // Its shop closes onto the home.
-        app.Tap("Daily gift").Tap("Shop").Tap("Back").AssertShows("Play");
+        // Its shop is the coin shop, which closes onto the home.
+        app.Tap("Daily gift").Tap("Shop");
+        Assert.True(CoinShop.IsOpen);
+        app.Tap("Back").AssertShows("Play");
     }
 
     [Fact]
@@ -243,7 +245,7 @@ public class DormantCopyTests
     }
 
     [Fact]
-    public void A_finished_pack_opens_with_a_firework_and_its_shop_opens_over_the_home()
+    public void A_finished_pack_opens_with_a_firework_and_its_shop_is_the_coin_shop()
     {
         using var app = OpenDormant(3);
         app.Sounds.Clear();
@@ -253,9 +255,50 @@ public class DormantCopyTests
         Assert.Equal(4, app.Sounds.Count);
 
         app.Tap("Shop");
-        Assert.True(Dormant.ShopPanel.Instance.IsOpen);
-        Assert.True(Dormant.Home.Instance.Node.IsActive);
+        Assert.IsType<Dormant.CoinShopPanel>(CoinShop);
+        Assert.True(CoinShop.IsOpen);
         Assert.False(Board.IsRunning);
+        app.Tap("Back").AssertShows("Play");
+    }
+
+    static WaterSort::CoinShopPanel CoinShop => WaterSort::CoinShopPanel.Instance;
+
+    [Fact]
+    public void The_wheel_only_walks_its_highlight_and_leads_to_the_coin_shop_whose_free_hint_only_clicks()
+    {
+        using var app = StartDormant(() =>
+        {
+            PlayerData.SetLastSpinTime(new DateTime(2030, 3, 14, 8, 0, 0));
+            PlayerData.SetHint(2);
+        });
+        var home = Dormant.Home.Instance;
+        app.Tap("Spin");
+        var wheel = Dormant.SpinPanel.Instance;
+        Assert.True(wheel.IsOpen);
+        Assert.False(home.Node.IsActive);
+        Assert.All(new[] { "Free spin", "Spin again", "Double reward", "No, thanks" }, button => Assert.False(app.CanTap(button)));
+
+        // No spin is due nor can start: the lit lane steps on, and the countdown writes nothing.
+        var angle = wheel.Angle;
+        var lit = wheel.highLightIndex;
+        app.Wait(1.2f);
+        Assert.NotEqual(lit, wheel.highLightIndex);
+        Assert.Equal((angle, ""), (wheel.Angle, wheel.timeText.Text));
+
+        app.Sounds.Clear();
+        app.Tap("Store");
+        Assert.NotEmpty(app.Sounds);
+        Assert.False(wheel.IsOpen);
+        Assert.True(CoinShop.IsOpen);
+
+        app.Tap("Free hint");
+        Assert.Equal(2, CoinManager.Instance.GetHint());
+        app.Tap("Back").AssertShows("Play");
+
+        // The home's own way to the coin shop, and back.
+        app.Tap("Store");
+        Assert.True(CoinShop.IsOpen);
+        app.Tap("Back").AssertShows("Play");
     }
 
     [Fact]

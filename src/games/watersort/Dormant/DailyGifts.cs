@@ -25,20 +25,10 @@ public sealed class DailyRewardManager : global::DailyRewardManager
     public override void OnClickX2RewardBtn() => SoundManager.Instance.PlayClickSfx();
 }
 
-/// <summary>The dormant copy's daily gift panel, whose shop is the skin shop, as this copy has no other.</summary>
+/// <summary>The dormant copy's daily gift panel.</summary>
 public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
 {
     protected override global::UIDailyBtnGroup NewSlot(float width, float height) => global::UIDailyBtnGroup.Build(new UIDailyBtnGroup(), width, height);
-
-    /// <summary>The shop opens over the home, which comes back, so that closing the shop leads somewhere.</summary>
-    public override void ToShop()
-    {
-        SoundManager.Instance.PlayClickSfx();
-        Close();
-        Home.Instance.SetUp();
-        Home.Instance.Show();
-        ShopPanel.Instance.SetUp();
-    }
 }
 
 /// <summary>A day of the dormant gift: its amount and its picture, with no day caption and no font of the language's.</summary>

@@ -32,10 +32,22 @@ public sealed class Home : global::Home
                 Theme.Button("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)).At(0, -300),
             packs.At(0, -560),
             Layout.Row(TOOL_GAP,
+                Theme.ToolButton(Icon.TestTube, "Skins", home.OnClickShop, Palette.Cyan),
+                Theme.ToolButton(Icon.Cart, "Store", home.OnClickShopCoin, Palette.Gold),
+                SpinButton(home),
                 Theme.ToolButton(Icon.Gift, "Daily gift", home.OnClickDailyRewardBtn, Palette.Pink),
-                Theme.ToolButton(Icon.Cart, "Shop", home.OnClickShop, Palette.Cyan),
                 Theme.ToolButton(Icon.Cog, "Settings", home.OnClickSetting)).At(0, -790),
         ]);
+    }
+
+    /// <summary>The wheel's button, marked while a free spin waits.</summary>
+    static Button SpinButton(Home home)
+    {
+        var mark = new Image(ThemeArt.Dot) { Color = Palette.Red }.Sized(34, 34);
+        var spin = Theme.ToolButton(Icon.FerrisWheel, "Spin", home.OnClickSpin, Palette.Violet);
+        spin.Face.With(mark.Pinned(Anchor.TopRight, 4, 4));
+        spin.Node.Add(new SpinNoticeCheck { noticeObj = mark.Node });
+        return spin;
     }
 
     public override void SetUp()
@@ -96,13 +108,6 @@ public sealed class Home : global::Home
 
     public override void OnClickPlay() => PlayNow();
 
-    /// <summary>The gift of the day, in place of the home.</summary>
-    public void OnClickDailyRewardBtn()
-    {
-        UIDailyGiftPanel.Instance.SetUp();
-        Deactive();
-    }
-
     /// <summary>The skin shop opens over the home, which stays.</summary>
     public void OnClickShop()
     {
@@ -111,5 +116,5 @@ public sealed class Home : global::Home
     }
 
     /// <summary>The settings open over the home, which stays.</summary>
-    public void OnClickSetting() => SettingPanel.Instance.SetUp();
+    public override void OnClickSetting() => SettingPanel.Instance.SetUp();
 }

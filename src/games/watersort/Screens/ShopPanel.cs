@@ -233,7 +233,7 @@ public class ShopCoinButton : Component
 {
     public Label? priceText;
 
-    public void PlaySound() { }
+    public virtual void PlaySound() { }
 
     protected override void OnEnable()
     {
