@@ -407,8 +407,12 @@ public class DormantCopyTests
         Assert.All(Board.listTube, tube => Assert.Equal(TubeSkin.All[2], tube.Skin));
         Assert.Equal((2, 0), (Dormant.PrefInfo.GetTrialSkin(0), Dormant.PrefInfo.GetBeforeTrialSkin(0)));
 
+        // Its minutes run, the trial ends when a level is next set up, and the skin worn before comes back.
+        Dormant.PrefInfo.SetLastTrialTime(0, Clock.Now.AddMinutes(-Dormant.PrefInfo.GetTimeTrial(0)));
         Dormant.NewChallengePanel.Instance.SetUp(GameMode.WaterSort_Mode1);
         app.Wait(0.3f).AssertShows("WRIGGLO").Tap("Play now").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Board is { IsRunning: true });
+        Assert.All(Board.listTube, tube => Assert.Equal(TubeSkin.All[0], tube.Skin));
+        Assert.Equal((-1, 0), (Dormant.PrefInfo.GetTrialSkin(0), Dormant.PrefInfo.GetCurrentSkin(0)));
 
         Dormant.FinishEndlessPanel.Instance.SetUp("Every level is sorted.");
         app.Wait(0.3f).Tap("Play a random level").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
