@@ -41,6 +41,25 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void Its_loading_cover_steps_its_dots_on_and_back_until_the_home_comes_up()
+    {
+        using var app = TestApp.Start(Options());
+        var cover = ((Dormant.Home)WaterSort::Home.Instance).loadingCover;
+        var caption = cover.Get<Dormant.GameLoader>()!.text;
+        List<string> shown = [];
+        for (var frames = 0; cover.IsActive && frames < 200; frames++, app.Wait(0.05f))
+        {
+            if (shown.LastOrDefault() != caption.Text)
+                shown.Add(caption.Text);
+        }
+
+        Assert.False(cover.IsActive);
+        string[] cycle = ["LOADING", "LOADING.", "LOADING..", "LOADING...", "LOADING..", "LOADING."];
+        Assert.True(shown.Count > cycle.Length, string.Join(" ", shown));
+        Assert.Contains(string.Join("|", shown), string.Join("|", Enumerable.Repeat(cycle, shown.Count / cycle.Length + 2).SelectMany(steps => steps)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Coins_hints_and_skins_are_shared_with_the_live_copy()
     {
         using var app = OpenDormant(3, save: () =>
@@ -175,10 +194,10 @@ public class DormantCopyTests
         app.Tap("Level").Type("9").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 9 && Board is { IsRunning: true });
         Assert.Equal(1, Clock.Scale);
 
-        app.Tap("Home").Tap("Settings").Tap("Vibration").Tap("Low resolution");
+        app.Tap("Home").Tap("Settings").Tap("Vibration").Tap("Low resolution").AssertShows("Game will be restarted to apply new settings").Tap("OK");
         Assert.Equal((0, 1), (Prefs.GetInt(Dormant.Switches.VIBRATION, 1), Prefs.GetInt("LowSettings")));
         Assert.Equal(0.5f, Screen.Resolution);
-        app.Tap("Low resolution");
+        app.Tap("Low resolution").Tap("OK");
         Assert.Equal(1, Screen.Resolution);
 
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });

@@ -201,6 +201,9 @@ public sealed class HandTut : global::HandTut;
 /// <summary>The steps of a tutorial.</summary>
 public sealed class TutController : global::TutController;
 
+/// <summary>The loading screen's stepping caption and its bar.</summary>
+public sealed class GameLoader : global::GameLoader;
+
 /// <summary>One water layer of a tube and its surface.</summary>
 public sealed class WaterElement : global::WaterElement;
 

@@ -8,7 +8,7 @@ namespace Watersort;
 /// </summary>
 public sealed class Home : global::Home
 {
-    public readonly Node loadingCover = new Node("Loading").Stretched().With(new Image { Color = Palette.Well }.Stretched(), Theme.Heading("Loading..."));
+    public readonly Node loadingCover = LoadingCover();
 
     const float TOOL_GAP = 74;
 
@@ -16,6 +16,13 @@ public sealed class Home : global::Home
     public Home() => levelSelectPanel = null!;
 
     static int Total => global::LevelManager.Instance.GetTotalLevel(BaseSource.GameMode.WaterSort_Mode0);
+
+    /// <summary>The cover with the loading screen's stepping caption.</summary>
+    static Node LoadingCover()
+    {
+        var caption = Theme.Text(GameLoader.CAPTIONS[0], TextSize.HEADING, TextAlign.Left).Sized(360, 90).At(60, 0);
+        return new Node("Loading").Stretched().With(new Image { Color = Palette.Well }.Stretched(), caption).And(new GameLoader { text = caption });
+    }
 
     public static Home Build(params ISceneObject[] counters)
     {

@@ -98,14 +98,16 @@ public sealed class SettingPanel : Panel
 
     public void OnOffBtnImaVibra() => PanelManager.Instance.ChangeOnOffBtnVibra(vibrationToggle.IsOn ? onBtn : offBtn);
 
-    /// <summary>Half the resolution, or the full one again; the answer is whether it was half before.</summary>
+    /// <summary>Half the resolution, or the full one again, with a word that it takes hold; the answer is whether it was half before.</summary>
     public bool LowSettingsToggle()
     {
+        SoundManager.Instance.PlayClickSfx();
         var wasLow = Prefs.GetInt(LOW_SETTINGS) == 1;
         Prefs.SetInt(LOW_SETTINGS, wasLow ? 0 : 1);
         isLowSettings = !wasLow;
         SetResolution((int)Screen.WIDTH, (int)(wasLow ? Screen.HEIGHT : Screen.HEIGHT / 2));
         InitData();
+        MessagePanel.Instance.SetUp("Game will be restarted to apply new settings", "MESSAGE");
         return wasLow;
     }
 
