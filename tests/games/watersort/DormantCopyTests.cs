@@ -60,6 +60,32 @@ public class DormantCopyTests
     }
 
     [Fact]
+    public void The_win_screens_doubled_coins_are_credited_and_their_icons_pop_and_fade_with_no_counter_in_view()
+    {
+        using var app = OpenDormant(1);
+        var result = Dormant.ResultPanel.Instance;
+        app.Solve().WaitUntil(() => result.IsOpen);
+        // A win that earned five coins, whose doubling the win screen offers.
+        result.SetUp(1, 5, false);
+        var coins = CoinManager.Instance.GetCoin();
+
+        app.Tap("+10");
+        Assert.Equal(coins + 10, CoinManager.Instance.GetCoin());
+        var effect = Assert.IsType<Dormant.RewardEffect>(WaterSort::RewardEffect.Instance);
+        app.WaitUntil(() => !effect.isActive, timeout: 3);
+        Assert.Equal(15, effect.listCoinTransform.Count);
+        app.WaitUntil(() => effect.listCoinTransform.All(icon => !icon.IsActive), timeout: 3);
+
+        // With the coins in view, the next reward flies to them.
+        var counter = WaterSort::CoinManager.Instance.coinPanels[0];
+        counter.Node.Parent!.Parent!.SetActive(true);
+        Assert.True(counter.Node.IsActiveInScene);
+        effect.SetUp(3, result.Node);
+        app.Wait(2);
+        Assert.All(effect.listCoinTransform.Take(3), icon => Assert.True(Vector2.Distance(counter.coinTransform.Position, icon.Position) < 0.01f));
+    }
+
+    [Fact]
     public void Coins_hints_and_skins_are_shared_with_the_live_copy()
     {
         using var app = OpenDormant(3, save: () =>

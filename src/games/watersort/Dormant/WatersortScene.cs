@@ -58,7 +58,7 @@ public static class WatersortScene
                 imgSound = [PanelManager.FaceOf(pause.soundToggle), PanelManager.FaceOf(settings.soundToggle)],
                 imgVibra = [PanelManager.FaceOf(pause.vibrationToggle), PanelManager.FaceOf(settings.vibrationToggle)],
             }.Named("Panels").Stretched().With(panels.Skip(2)),
-            global::EconomyScreens.Rewards(wallet),
+            global::EconomyScreens.Rewards((holder, icon, sprites) => new RewardEffect { holderCoin = holder, coinTemplate = icon, targets = [], sprites = sprites, wallet = wallet }),
             home.loadingCover);
         foreach (var firework in fireworks.Concat(fireworks2))
             firework.Node.SetActive(false);

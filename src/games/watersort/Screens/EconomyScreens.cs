@@ -42,17 +42,20 @@ public static class EconomyScreens
     }
 
     /// <summary>The flying icons, to be put above every panel.</summary>
-    public static Node Rewards(CoinManager wallet)
+    public static Node Rewards(CoinManager wallet) => Rewards((holder, icon, sprites) => new RewardEffect
+    {
+        holderCoin = holder,
+        coinTemplate = icon,
+        targets = [],
+        sprites = sprites,
+        wallet = wallet,
+    });
+
+    /// <summary>The flying icons of the effect that <paramref name="make"/> makes from its holder, its icon and the currencies' pictures.</summary>
+    public static Node Rewards<T>(Func<Node, Func<Image>, Sprite[], T> make) where T : RewardEffect
     {
         var holder = new Node("Flying rewards").Stretched().Untouchable();
-        holder.Add(new RewardEffect
-        {
-            holderCoin = holder,
-            coinTemplate = () => new Image(EconomyArt.Coin).Sized(86, 86),
-            targets = [],
-            sprites = [EconomyArt.Coin, EconomyArt.Gem, EconomyArt.Hint],
-            wallet = wallet,
-        });
+        holder.Add(make(holder, () => new Image(EconomyArt.Coin).Sized(86, 86), [EconomyArt.Coin, EconomyArt.Gem, EconomyArt.Hint]));
         return holder;
     }
 
