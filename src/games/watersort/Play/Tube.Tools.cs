@@ -134,8 +134,24 @@ public partial class Tube
     {
         startPos = new(x, y);
         if (isPouring || isMoving)
+        {
+            Run(DoChangePos());
             return;
+        }
 
+        TakePlace();
+    }
+
+    /// <summary>A tube that is pouring or travelling takes its new place once it has come to rest.</summary>
+    IEnumerable<Wait> DoChangePos()
+    {
+        while (isPouring || isMoving)
+            yield return Wait.NextFrame;
+        TakePlace();
+    }
+
+    void TakePlace()
+    {
         lift?.Kill();
         Node.LocalPosition = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
     }
