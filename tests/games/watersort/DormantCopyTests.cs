@@ -180,7 +180,13 @@ public class DormantCopyTests
         using var app = OpenDormant(5);
 
         app.Solve().WaitUntil(() => app.CanTap("Next")).Tap("Next").WaitUntil(() => Dormant.RatePanel.Instance.IsOpen);
-        app.Tap("Star 3").Tap("Rate");
+        var prompt = Dormant.RatePanel.Instance;
+        Assert.Equal(prompt.notRateImg, prompt.submitBtn.Sprite);
+
+        // A star lights the button and sends the hand to it.
+        app.Tap("Star 3").Wait(0.3f);
+        Assert.Equal((prompt.canRateImg, prompt.endHand.LocalPosition), (prompt.submitBtn.Sprite, prompt.hand.LocalPosition));
+        app.Tap("Rate");
 
         // Short of five stars, the prompt asks again; the answer is kept all the same.
         Assert.True(Dormant.RatePanel.Instance.IsOpen);
