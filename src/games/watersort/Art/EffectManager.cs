@@ -29,6 +29,9 @@ public class SmokeEffect : EffectAbstract
 {
     public required ParticleSystem ps;
 
+    /// <summary>Further systems that would follow the same shape; the burst here is one system, so there are none.</summary>
+    public ParticleSystem[] otherPS = [];
+
     /// <summary>The full-tube burst: bright sparks that rise from the glass and fall back.</summary>
     public static SmokeEffect Build() => Build(ps => new SmokeEffect { ps = ps });
 
