@@ -12,7 +12,7 @@ public sealed class Launch(LaunchOptions options)
 
     void Boot(Scene scene)
     {
-        var development = new DevelopementManager { DevelopementState = options.BuildMode, IsDeveloper = options.IsDeveloper };
+        var development = new DevelopementManager { developementState = options.BuildMode, IsDeveloper = options.IsDeveloper };
         Services.AddTo(scene);
         BootScene.Build(scene, development, Services.Ports);
 

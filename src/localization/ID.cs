@@ -200,6 +200,7 @@ public static class ID
     public static class Settings
     {
         public const string DailyReward = "/Settings/DailyReward";
+        public const string DoneText = "/Settings/DoneText";
         public const string Fanpage = "/Settings/Fanpage";
         public const string FeedBack = "/Settings/FeedBack";
         public const string LanguageText = "/Settings/LanguageText";

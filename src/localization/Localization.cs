@@ -11,7 +11,11 @@ public sealed class Localization : Component
     static Localization? _staticInstance;
 
     LocalizationConfig config = null!;
+    IReadOnlyList<LanguageInfo> _languageSettings = [];
+    ILocalizationSpriteManager? _spriteManager;
+    ILocalizationFontManager _fontManager = null!;
     ILocalizationVocabularyManager _vocabularyManager = null!;
+    string? _currentLanguage;
     Font? _currentDefaultFont;
     IReadOnlyDictionary<string, RuntimeVocabularyEntry>? _currentVacabularies;
     Action? _onSwitchLanguage;
@@ -26,15 +30,16 @@ public sealed class Localization : Component
     /// <summary>The managers that the configuration may name in place of the default ones.</summary>
     public Dictionary<string, Func<object>> CustomManagers { get; } = [];
 
-    public IReadOnlyList<LanguageInfo> LanguageSettings => config.LanguageSettings;
+    public IReadOnlyList<LanguageInfo> LanguageSettings => _languageSettings;
 
     /// <summary>Null until the first switch or lookup.</summary>
-    public string? CurrentLanguage { get; private set; }
+    public string? CurrentLanguage => _currentLanguage;
 
-    public ILocalizationFontManager FontManager { get; private set; } = null!;
+    public ILocalizationFontManager FontManager => _fontManager;
 
+    /// <summary>Set up when an image entry first needs it.</summary>
     public ILocalizationSpriteManager SpriteManager =>
-        field ??= SetUpManager<ILocalizationSpriteManager>("sprite", config.CustomSpriteManager, () => new DefaultSpriteManager(), manager => manager.Init());
+        _spriteManager ??= SetUpManager<ILocalizationSpriteManager>("sprite", config.CustomSpriteManager, () => new DefaultSpriteManager(), manager => manager.Init());
 
     /// <summary>The entry of a key, or one that holds only the default text. A given label gets the language's font.</summary>
     public static RuntimeVocabularyEntry GetEntry(Label? text, string id, string defaultText = "")
@@ -70,7 +75,7 @@ public sealed class Localization : Component
     public void SwitchLanguage(string language)
     {
         Log.Info("SWICH " + language);
-        CurrentLanguage = language;
+        _currentLanguage = language;
         _currentVacabularies = _vocabularyManager.GetByLanguage(language);
         if (_currentVacabularies is null)
         {
@@ -78,7 +83,7 @@ public sealed class Localization : Component
             _currentVacabularies = new Dictionary<string, RuntimeVocabularyEntry>();
         }
 
-        _currentDefaultFont = FontManager.GetLanguageDefaultFont(language);
+        _currentDefaultFont = _fontManager.GetLanguageDefaultFont(language);
         if (_currentDefaultFont is null)
             Log.Warning($"Can not find font for language [{language}], use arial");
         _onSwitchLanguage?.Invoke();
@@ -92,7 +97,8 @@ public sealed class Localization : Component
         _staticInstance = this;
         Node.KeepAcrossScenes();
         config = LocalizationConfig.Load();
-        FontManager = SetUpManager<ILocalizationFontManager>("font", config.CustomFontManager, () => new DefaultFontManager(), manager => manager.Init());
+        _languageSettings = config.LanguageSettings;
+        _fontManager = SetUpManager<ILocalizationFontManager>("font", config.CustomFontManager, () => new DefaultFontManager(), manager => manager.Init());
         _vocabularyManager = SetUpManager<ILocalizationVocabularyManager>(
             "vocabulary", config.CustomVocabularyManager, () => new DefaultVocabularyManager(), manager => manager.Init());
     }

@@ -54,6 +54,20 @@ public class ShellTests
     }
 
     [Fact]
+    public void The_home_settings_and_the_no_connection_box_speak_the_chosen_language()
+    {
+        using var app = TestApp.Start(save: () =>
+        {
+            Prefs.SetInt("FirstLang", 1);
+            Talvern.Localize.Localization.StoredLanguage = "fr";
+        });
+
+        app.Tap("Settings").AssertShows("Réglages").AssertShows("Son").AssertShows("Musique").Tap("Terminé");
+        MessageUI.Instance.ShowNoInternetMessage();
+        app.Wait(Gestures.SETTLE).AssertShows("Pas de connexion").Tap("OK");
+    }
+
+    [Fact]
     public void The_other_boot_loader_reaches_the_home_screen_too()
     {
         using var app = TestApp.Start(GameLoader.Build);

@@ -85,6 +85,24 @@ public class TimingTests : Stage
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    public void A_punch_swings_as_many_times_as_its_vibrato_whatever_its_length(float seconds)
+    {
+        owner.PunchScale(new(0.4f), seconds, vibrato: 4);
+        var (turns, side) = (0, 0f);
+        for (var frame = 0; frame < seconds * 60 + 10; frame++)
+        {
+            app.Frames(1);
+            var now = MathF.Sign(MathF.Round(owner.Node.Scale.X - 1, 4));
+            if (now != 0 && now != side)
+                (turns, side) = (turns + 1, now);
+        }
+
+        Assert.Equal(4, turns);
+    }
+
+    [Theory]
     [InlineData(0, 0.4375f)]
     [InlineData(1, 0.25f)]
     [InlineData(4, 0.1464f)]

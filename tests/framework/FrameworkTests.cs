@@ -60,6 +60,62 @@ public class FrameworkTests : Stage
     }
 
     [Fact]
+    public void A_world_gesture_ends_with_the_first_finger_and_a_canvas_gesture_with_the_last()
+    {
+        new InputReceiver().In(World);
+        app.Frames(1);
+        List<string> heard = [];
+        Action<Vector2> worldDown = _ => heard.Add("world down"), worldHold = _ => heard.Add("world hold"), worldUp = _ => heard.Add("world up");
+        Action<Vector2> canvasDown = _ => heard.Add("canvas down"), canvasUp = _ => heard.Add("canvas up");
+        InputReceiver.OnWorldspaceMouseDown += worldDown;
+        InputReceiver.OnWorldspaceMouseHold += worldHold;
+        InputReceiver.OnWorldspaceMouseUp += worldUp;
+        InputReceiver.OnCanvasMouseDown += canvasDown;
+        InputReceiver.OnCanvasMouseUp += canvasUp;
+        try
+        {
+            app.Press(new(1, 1), finger: 1);
+            Assert.Equal(["world down", "canvas down"], heard);
+            Assert.Equal(new(1, 1), InputReceiver.Instance.MousePostion, (a, b) => Vector2.Distance(a, b) < 0.01f);
+
+            heard.Clear();
+            app.Press(new(2, 2), finger: 2).Release(finger: 1);
+            Assert.Equal(["world hold", "world up"], heard);
+
+            heard.Clear();
+            app.Press(new(3, 3), finger: 3).Release(finger: 2).Release(finger: 3);
+            Assert.Equal(["canvas up"], heard);
+
+            heard.Clear();
+            app.TapAt(new(1, 1));
+            Assert.Equal(["world down", "canvas down", "world up", "canvas up"], heard);
+        }
+        finally
+        {
+            InputReceiver.OnWorldspaceMouseDown -= worldDown;
+            InputReceiver.OnWorldspaceMouseHold -= worldHold;
+            InputReceiver.OnWorldspaceMouseUp -= worldUp;
+            InputReceiver.OnCanvasMouseDown -= canvasDown;
+            InputReceiver.OnCanvasMouseUp -= canvasUp;
+        }
+    }
+
+    [Theory]
+    [InlineData(16, 9, FitType.Area, 16f / 9 / (9f / 16) * 4.5f)]
+    [InlineData(9, 16, FitType.Area, 8)]
+    [InlineData(16, 9, FitType.Height, 4.5f)]
+    [InlineData(16, 9, FitType.Width, 16f * 16 / 9 / 2)]
+    public void A_camera_is_fitted_to_the_rink(float width, float height, FitType fitType, float size)
+    {
+        var rink = new SpriteRenderer(new Sprite(100, 100, _ => { })).In(World);
+        rink.Node.Scale = new Vector2(width, height) / rink.Size;
+
+        new CameraAutoFit { rink = rink, fitType = fitType }.In(World);
+
+        Assert.Equal(size, Camera.Main.OrthographicSize, 3);
+    }
+
+    [Fact]
     public void The_selector_opens_on_the_current_page_wraps_around_and_starts_only_open_levels()
     {
         var game = Selector(unlocked: 23, levels: 45);
@@ -90,6 +146,29 @@ public class FrameworkTests : Stage
         app.Tap("Size").Type(typed);
 
         Assert.Equal((value, value, $"{value}"), (widget.Value, widget.slider.Value, widget.inputField.Text));
+    }
+
+    [Fact]
+    public void A_typed_number_counts_from_each_key_and_takes_its_full_form_when_the_typing_ends()
+    {
+        var widget = Theme.NumberSlider("Speed", min: 0, max: 10, wholeNumbers: false).In(Front);
+        var announced = 0;
+        widget.onChangeValue = () => announced++;
+        app.Frames(1).Tap("Speed");
+        announced = 0;
+
+        List<(float, string)> seen = [];
+        foreach (var key in "0.5")
+        {
+            Input.Post(new TextEvent($"{key}"));
+            app.Frames(1);
+            seen.Add((widget.Value, widget.inputField.Text));
+        }
+
+        Assert.Equal([(0, "0"), (0, "0."), (0.5f, "0.5")], seen);
+        Assert.Equal((1, 0.5f), (announced, widget.slider.Value));
+        app.PressKey(Key.Enter, settle: 0);
+        Assert.Equal("0.50", widget.inputField.Text);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public abstract class PopUpBase : Component, IDialog
 
     public virtual void OnOpen()
     {
+        PlaySound(popUpAudio);
         SetButtonsInteractable(true);
         ShowAnimation();
     }
@@ -34,15 +35,16 @@ public abstract class PopUpBase : Component, IDialog
         if (!Node.IsActive)
             return;
 
+        PlaySound(popDownAudio);
         SetButtonsInteractable(false);
         HideAnimation();
     }
 
+    /// <summary>The opening's motion, without its sound.</summary>
     public void ShowAnimation()
     {
         var opening = Animate(isClosing: false);
         Node.SetActive(true);
-        AudioManager.Instance.Play(popUpAudio.name);
         if (Backdrop is { } backdrop)
         {
             backdrop.Node.SetActive(true);
@@ -54,10 +56,10 @@ public abstract class PopUpBase : Component, IDialog
             opening.Join(window.Scaled(0).TweenScale(1, popUpDuration).Eased(Ease.OutBack));
     }
 
+    /// <summary>The closing's motion, without its sound.</summary>
     public void HideAnimation()
     {
         var closing = Animate(isClosing: true);
-        AudioManager.Instance.Play(popDownAudio.name);
         if (Window is { } window)
             closing.Join(window.TweenScale(0, popDownDuration).Eased(Ease.InBack));
         if (Backdrop is { } backdrop)
@@ -84,6 +86,13 @@ public abstract class PopUpBase : Component, IDialog
         var sequence = this.Sequence();
         animation = sequence.Unscaled();
         return sequence;
+    }
+
+    /// <summary>At the clip's own volume; without the audio service, silently.</summary>
+    static void PlaySound(AudioLink audio)
+    {
+        if (AudioManager.Exists)
+            AudioManager.Instance.Play(audio.name, AudioManager.KEEP_VOLUME);
     }
 
     void SetButtonsInteractable(bool interactable)

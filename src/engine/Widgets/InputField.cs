@@ -22,6 +22,9 @@ public sealed class InputField : Control
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>Told of each edit that the player types, with the new text.</summary>
+    public Action<string>? Changed { get; set; }
+
     /// <summary>Told when the typing ends, by Enter or by a press elsewhere.</summary>
     public Action<string>? Submitted { get; set; }
 
@@ -47,10 +50,13 @@ public sealed class InputField : Control
 
     void Type()
     {
+        var before = Text;
         if (Input.WasPressed(Key.Backspace) && Text != "")
             (Text, replacesText) = (Text[..^1], false);
         if (Input.TypedText != "" && Text.Length < MAX_LENGTH)
             (Text, replacesText) = ((replacesText ? "" : Text) + Input.TypedText, false);
+        if (Text != before)
+            Changed?.Invoke(Text);
         if (Input.WasPressed(Key.Enter))
             OnDeselect();
     }

@@ -17,7 +17,12 @@ public class CameraAutoFit : Component
 
     public void FitWidth(Camera camera) => camera.OrthographicSize = SizeForWidth;
 
-    public void FitArea(Camera camera) => camera.OrthographicSize = MathF.Max(SizeForHeight, SizeForWidth);
+    /// <summary>The whole rink stays in view: by its height when it is no wider than the screen for its height, else by its width.</summary>
+    public void FitArea(Camera camera)
+    {
+        var (rinkAspect, screenAspect) = (rink.Bounds.Size.X / rink.Bounds.Size.Y, Screen.WIDTH / Screen.HEIGHT);
+        camera.OrthographicSize = rinkAspect <= screenAspect ? SizeForHeight : rinkAspect / screenAspect * SizeForHeight;
+    }
 
     protected override void Awake()
     {

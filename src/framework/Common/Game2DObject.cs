@@ -3,8 +3,11 @@ namespace Korvane.Common;
 /// <summary>The base of board objects that are drawn by a sprite renderer on their own node.</summary>
 public class Game2DObject : Component
 {
-    /// <summary>The node's renderer; a node without one gets one.</summary>
-    public SpriteRenderer SprRenderer => field ??= Node.Get<SpriteRenderer>() ?? Node.Add(new SpriteRenderer());
+    SpriteRenderer? sprRenderer;
+
+    /// <summary>The node's renderer, found again when the one kept is gone; a node without one gets one.</summary>
+    public SpriteRenderer SprRenderer =>
+        sprRenderer is { IsAlive: true } ? sprRenderer : sprRenderer = Node.Get<SpriteRenderer>() ?? Node.Add(new SpriteRenderer());
 
     /// <summary>Without the object's scale.</summary>
     public Vector2 SprSize => SprRenderer.Size;

@@ -7,26 +7,34 @@ public class Grider
 {
     static readonly Vector2 DOWNWARD = new(1, -1);
 
+    Vector2 worldSpaceSize;
+    Vector2Int gridSize;
+    Vector2 gapPercent;
+    Vector2 topLeftCellPosition;
+    Vector2 topLeftCornerPosition;
+    Vector2 centerPosition;
     Vector2 rectSize;
+    Vector2 cellSize;
+    Vector2 gapSize;
 
     /// <summary>The area to fit, for <see cref="InitType.FromWorldSpaceSize"/>.</summary>
-    public Vector2 WorldSpaceSize { get; set; }
+    public Vector2 WorldSpaceSize { get => worldSpaceSize; set => worldSpaceSize = value; }
 
-    public Vector2Int GridSize { get; private set; }
+    public Vector2Int GridSize => gridSize;
 
     /// <summary>The gap between neighbours, as a fraction of a cell.</summary>
-    public Vector2 GapPercent { get; set; }
+    public Vector2 GapPercent { get => gapPercent; set => gapPercent = value; }
 
-    public Vector2 TopLeftCellPosition { get; private set; }
+    public Vector2 TopLeftCellPosition => topLeftCellPosition;
 
-    public Vector2 TopLeftCornerPosition { get; private set; }
+    public Vector2 TopLeftCornerPosition => topLeftCornerPosition;
 
-    public Vector2 CenterPosition { get; private set; }
+    public Vector2 CenterPosition => centerPosition;
 
     /// <summary>Given for <see cref="InitType.FromCellSize"/>, otherwise worked out.</summary>
-    public Vector2 CellSize { get; set; }
+    public Vector2 CellSize { get => cellSize; set => cellSize = value; }
 
-    public Vector2 GapSize { get; private set; }
+    public Vector2 GapSize => gapSize;
 
     Vector2 Pitch => CellSize + GapSize;
 
@@ -37,7 +45,7 @@ public class Grider
 
     public void Initialize(InitType initType, Vector2 centerPos, Vector2Int boardGridSize)
     {
-        (CenterPosition, GridSize) = (centerPos, boardGridSize);
+        (centerPosition, gridSize) = (centerPos, boardGridSize);
         if (initType == InitType.FromWorldSpaceSize)
             CalculateSizesFromWorldSpaceSize();
         else if (initType == InitType.FromCellSize)
@@ -47,26 +55,26 @@ public class Grider
 
     public void CalculateSizesFromWorldSpaceSize()
     {
-        var (columns, rows) = GridSize;
-        rectSize = WorldSpaceSize;
+        var (columns, rows) = gridSize;
+        rectSize = worldSpaceSize;
         if (columns > rows)
             rectSize.Y = rectSize.X / columns * rows;
         else if (columns < rows)
             rectSize.X = rectSize.Y / rows * columns;
-        CellSize = rectSize / (GridSize + GapPercent * GapCount);
-        GapSize = CellSize * GapPercent;
+        cellSize = rectSize / (gridSize + gapPercent * GapCount);
+        gapSize = cellSize * gapPercent;
     }
 
     public void CalculateSizesFromCellSize()
     {
-        GapSize = CellSize * GapPercent;
-        rectSize = CellSize * GridSize + GapSize * GapCount;
+        gapSize = cellSize * gapPercent;
+        rectSize = cellSize * gridSize + gapSize * GapCount;
     }
 
     public void CalculatePositions()
     {
-        TopLeftCornerPosition = CenterPosition - rectSize / 2 * DOWNWARD;
-        TopLeftCellPosition = TopLeftCornerPosition + CellSize / 2 * DOWNWARD;
+        topLeftCornerPosition = centerPosition - rectSize / 2 * DOWNWARD;
+        topLeftCellPosition = topLeftCornerPosition + cellSize / 2 * DOWNWARD;
     }
 
     public Vector2 GridToWorldSpacePosition(Vector2Int gridPos) => TopLeftCellPosition + Pitch * gridPos * DOWNWARD;

@@ -21,30 +21,34 @@ public class LevelButton : Component
     /// <summary>One for each <see cref="LevelState"/>.</summary>
     public required IReadOnlyList<Sprite> backgroundSprites;
 
+    LevelPage? levelPage;
+    LevelState levelState;
+    int id;
+
     public Label NumberText => numberText;
 
     /// <summary>Setting it makes that page the one listener of the button.</summary>
     public LevelPage? LevelPage
     {
-        get;
+        get => levelPage;
         set
         {
-            field = value;
+            levelPage = value;
             self.Clicked = () => value?.OnLevelButtonClick(this);
         }
     }
 
-    public LevelState State { get; private set; }
+    public LevelState State => levelState;
 
     /// <summary>Counts from 0.</summary>
-    public int ID { get; set; }
+    public int ID { get => id; set => id = value; }
 
     /// <summary>Counts from 1.</summary>
     public int LevelID => int.Parse(numberText.Text);
 
     public virtual void SetState(LevelState state)
     {
-        State = state;
+        levelState = state;
         background.Sprite = backgroundSprites[(int)state];
         numberText.Color = numberText.GlowColor = state switch
         {

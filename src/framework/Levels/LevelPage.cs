@@ -6,12 +6,12 @@ namespace Korvane.Common;
 public class LevelPage : Poolable<LevelPage>
 {
     public required Func<LevelButton> buttonTemplate;
-
-    readonly List<LevelButton> buttons = [];
     ObjectPool<PoolObject>? buttonPool;
+    LevelSelector levelSelector = null!;
+    readonly List<LevelButton> buttons = [];
 
     /// <summary>Set by the selector when it takes the page from its pool.</summary>
-    public LevelSelector LevelSelector { get; set; } = null!;
+    public LevelSelector LevelSelector { get => levelSelector; set => levelSelector = value; }
 
     /// <summary>Counts from 0.</summary>
     public int Index { get; set; }

@@ -9,13 +9,15 @@ public sealed class ColorGenerator : Singleton<ColorGenerator>
 
     public int numberOfColors;
 
-    public List<Color> Colors { get; } = [];
+    readonly List<Color> colors = [];
+
+    public List<Color> Colors => colors;
 
     public void GenerateColors()
     {
-        Colors.Clear();
+        colors.Clear();
         for (var i = 0; i < numberOfColors; i++)
-            Colors.Add(new(Chance.Range(CHANNEL), Chance.Range(CHANNEL), Chance.Range(CHANNEL)));
+            colors.Add(new(Chance.Range(CHANNEL), Chance.Range(CHANNEL), Chance.Range(CHANNEL)));
     }
 }
 

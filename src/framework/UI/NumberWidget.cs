@@ -25,14 +25,27 @@ public abstract class NumberWidget : Component
 
     public virtual void UpdateDisplay() => inputField.Text = wholeNumbers ? $"{value}" : $"{value:F2}";
 
-    /// <summary>Text that is no number gives way to the value as it was.</summary>
-    public void OnInputFieldChangeValue() =>
-        Value = float.TryParse(inputField.Text, out var typed) && !float.IsNaN(typed) ? Clamped(typed) : value;
+    /// <summary>
+    /// Bound to each edit. Text that is no number gives way to the value as it was, and a number out of range to the nearest end.
+    /// A number that stands as typed keeps its form until the typing ends: the caret is always at the end of the text,
+    /// so writing 0. out as 0.00 would make the next digit land after the zeros.
+    /// </summary>
+    public void OnInputFieldChangeValue()
+    {
+        var text = inputField.Text;
+        var isNumber = float.TryParse(text, out var typed) && !float.IsNaN(typed);
+        if (isNumber)
+            value = Clamped(typed);
+        Announce();
+        if (inputField.IsEditing && isNumber && typed == value)
+            inputField.Text = text;
+    }
 
     protected override void Awake()
     {
         // Any other value, so that the first announcement always happens.
         lastValue = value - 1;
+        inputField.Changed += _ => OnInputFieldChangeValue();
         inputField.Submitted += _ => OnInputFieldChangeValue();
     }
 

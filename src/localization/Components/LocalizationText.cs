@@ -6,9 +6,11 @@ public class LocalizationText : BaseLocalizationUI
     /// <summary>The values of the entry's placeholders.</summary>
     public object[] _params = [];
 
+    Label? _text;
+
     public override VocabularyEntryType RelatedEntryType => VocabularyEntryType.Text;
 
-    Label Text => field ??= Node.Get<Label>()!;
+    Label Text => _text ??= Node.Get<Label>()!;
 
     public void Set(string id, params object[] objs)
     {

@@ -6,7 +6,7 @@ public enum VocabularyEntryType { Text, Image }
 
 /// <summary>A key's text in one language, or for an image entry the path of a sprite. "|" in a text is a line break.</summary>
 public sealed record VocabularyEntry(
-    string ID, string Language, string Content, VocabularyEntryType Type = VocabularyEntryType.Text, string FontName = "", string Remark = "");
+    string ID = "", VocabularyEntryType Type = VocabularyEntryType.Text, string Remark = "", string Language = "", string FontName = "", string Content = "");
 
 /// <summary>What a lookup returns.</summary>
 public readonly record struct RuntimeVocabularyEntry(string ID, string Content, string FontName);

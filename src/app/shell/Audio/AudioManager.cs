@@ -10,6 +10,11 @@ public sealed class AudioManager : Service<AudioManager>
 
     public required List<Audio> audios;
 
+    /// <summary>The catalogue of clip names that an editing tool writes, where it writes it, and whether it is at it. The running app reads none of them.</summary>
+    public AudioLinker? audioLinker;
+    public string audioPath = audioLinkerPath;
+    public bool isGenerating;
+
     public bool IS_SOUND_ON { get => Prefs.GetBool("EnableSound", true); set => Prefs.SetBool("EnableSound", value); }
 
     /// <summary>Switching it silences the music that is playing, or brings it back at its own volume.</summary>

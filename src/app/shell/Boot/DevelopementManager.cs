@@ -6,9 +6,10 @@ public enum DevelopementState { Unlock, Lock, Product }
 /// <summary>Holds the build mode and the developer switch.</summary>
 public sealed class DevelopementManager : Service<DevelopementManager>
 {
+    public DevelopementState developementState;
     public bool isTrackAdRevenue;
 
-    public DevelopementState DevelopementState { get; init; }
+    public DevelopementState DevelopementState => developementState;
 
     /// <summary>Whether cheat keys, debug controls and overlays exist at all.</summary>
     public bool IsDeveloper { get; init; }

@@ -30,6 +30,7 @@ public sealed class GameLoader : Component
 
     public void LoadScene(bool isOnlineMode) => LoadScene();
 
+    /// <summary>Scenes here are built within a frame, so there is no background-loading priority to raise.</summary>
     protected override void Start()
     {
         Run(Interface());

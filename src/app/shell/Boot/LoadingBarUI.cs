@@ -3,10 +3,9 @@ public sealed class LoadingBarUI : Component
 {
     const int CELLS = 10;
 
-    List<Image> cells = [];
     int id;
-
-    float PercentPerCell => 1f / cells.Count;
+    List<Image> cells = [];
+    float percentPerCell;
 
     public static LoadingBarUI Build()
     {
@@ -24,9 +23,13 @@ public sealed class LoadingBarUI : Component
 
     public void LoadToProgress(float progress)
     {
-        for (; id < cells.Count && progress >= PercentPerCell * id; id++)
+        for (; id < cells.Count && progress >= percentPerCell * id; id++)
             cells[id].Color = Color.White;
     }
 
-    protected override void Awake() => cells = [.. Node.Children.Select(child => child.Get<Image>()).OfType<Image>()];
+    protected override void Awake()
+    {
+        cells = [.. Node.Children.Select(child => child.Get<Image>()).OfType<Image>()];
+        percentPerCell = 1f / cells.Count;
+    }
 }

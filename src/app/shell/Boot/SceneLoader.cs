@@ -1,6 +1,7 @@
 using Korvane.System.General;
 
 /// <summary>Switches scenes, behind the loading screen or behind a short fade.</summary>
+/// <remarks>It sets no frame-rate target of 60 as it wakes: every frame of the engine is one sixtieth of a second already.</remarks>
 public sealed class SceneLoader : Service<SceneLoader>
 {
     const float BAR_STEP_SECONDS = 0.01f;
@@ -9,6 +10,8 @@ public sealed class SceneLoader : Service<SceneLoader>
     const float POLL_SECONDS = 0.001f;
     const float FADE_OUT_SECONDS = 0.4f;
 
+    /// <summary>Carries the loading screen. A canvas follows whichever camera is the main one, so no load needs to point it at a scene's camera.</summary>
+    public required Canvas loadingCanvas;
     public required Image background;
     public required Node loader;
     public required LoadingBarUI loadingBar;
@@ -16,17 +19,26 @@ public sealed class SceneLoader : Service<SceneLoader>
     /// <summary>Loads the home scene on start.</summary>
     public bool isStartGame;
     public Color darkBackground = Color.Black;
+    bool isLoadCompleted = true;
 
     /// <summary>False from the start of a load until the new scene runs.</summary>
-    public bool IsLoadCompleted { get; private set; } = true;
+    public bool IsLoadCompleted => isLoadCompleted;
 
     public static SceneLoader Build(bool isStartGame)
     {
         var background = new Image().Stretched().Hidden();
         var loadingBar = LoadingBarUI.Build().At(0, -330);
         var loader = new Node("Loader").With(Theme.AppLogo().At(0, 130), loadingBar).Hidden();
-        return new SceneLoader { background = background, loader = loader, loadingBar = loadingBar, isStartGame = isStartGame, darkBackground = Palette.Night }
-            .With(new Canvas(Overlays.LOADING).With(background, loader));
+        var loadingCanvas = new Canvas(Overlays.LOADING).With(background, loader);
+        return new SceneLoader
+        {
+            loadingCanvas = loadingCanvas,
+            background = background,
+            loader = loader,
+            loadingBar = loadingBar,
+            isStartGame = isStartGame,
+            darkBackground = Palette.Night,
+        }.With(loadingCanvas);
     }
 
     public void LoadScene(int sceneID) => Begin(BehindLoadingScreen(sceneID));
@@ -42,10 +54,10 @@ public sealed class SceneLoader : Service<SceneLoader>
     /// <summary>The fade takes every press, but the back key could still ask twice; the first load wins.</summary>
     void Begin(IEnumerable<Wait> load)
     {
-        if (!IsLoadCompleted)
+        if (!isLoadCompleted)
             return;
 
-        IsLoadCompleted = false;
+        isLoadCompleted = false;
         background.KillTweens();
         background.BlocksPointer = true;
         background.Node.SetActive(true);
@@ -92,7 +104,7 @@ public sealed class SceneLoader : Service<SceneLoader>
     /// <summary>In real time, because a scene may open with its time frozen.</summary>
     void Reveal(Ease ease)
     {
-        IsLoadCompleted = true;
+        isLoadCompleted = true;
         loader.SetActive(false);
         background.BlocksPointer = false;
         background.TweenColor(Color.Clear, FADE_OUT_SECONDS).Eased(ease).Unscaled().Then(() => background.Hidden());

@@ -6,9 +6,9 @@ public sealed class GameSelector : Component
 {
     const int GAMES_BEFORE_REVIEW = 4;
 
-    /// <summary>The orders that the remote configuration chooses from, as <see cref="GameIndex"/> values.</summary>
-    static readonly int[][] orders =
-    [
+    /// <summary>The orders that the remote configuration chooses from.</summary>
+    static readonly List<GameIndex[]> orders = [.. new int[][]
+    {
         [1, 2, 3, 4, 5, 6, 7, 8, 9, 10],
         [1, 3, 2, 4, 5, 6, 7, 8, 9, 10],
         [1, 3, 4, 2, 5, 6, 7, 8, 9, 10],
@@ -29,7 +29,7 @@ public sealed class GameSelector : Component
         [1, 2, 4, 8, 7, 5, 3, 9, 10, 6],
         [1, 2, 4, 8, 7, 5, 9, 10, 3, 6],
         [1, 2, 4, 8, 7, 9, 10, 5, 3, 6],
-    ];
+    }.Select(row => row.Select(value => (GameIndex)value).ToArray())];
 
     public required Node selectButtonsHolder;
 
@@ -39,8 +39,9 @@ public sealed class GameSelector : Component
     public void ReorderSelectGameButtons()
     {
         var chosen = FirebaseManager.Instance.GetConfigValue(ConfigName.Game_Order4).IntegerValue;
+        // A value outside the table is no order at all, so the first stands.
         foreach (var game in orders.ElementAtOrDefault(chosen) ?? orders[0])
-            selectGameButtons[game - 1].MoveToFront();
+            selectGameButtons[(int)game - 1].MoveToFront();
     }
 
     public void Tracking()

@@ -4,13 +4,14 @@ using BaseSource;
 public sealed class ButtonAdIcon : Component
 {
     public required Button button;
+    Image self = null!;
     public Color fadeColor = Color.White.WithAlpha(0.5f);
 
-    Image Self => field ??= Node.Get<Image>()!;
+    protected override void Awake() => self = Node.Get<Image>()!;
 
     protected override void LateUpdate()
     {
-        Self.Enabled = PlayerData.AdEnable;
-        Self.Color = button.Interactable ? Color.White : fadeColor;
+        self.Enabled = PlayerData.AdEnable;
+        self.Color = button.Interactable ? Color.White : fadeColor;
     }
 }

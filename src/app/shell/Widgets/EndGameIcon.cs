@@ -4,15 +4,20 @@ public sealed class EndGameIcon : Component
     /// <summary>"win", "lose" or "draw".</summary>
     public string animationName = "win";
 
-    public string AnimatioName { get => animationName; set => animationName = value; }
+    Animator ske = null!;
 
-    Animator Ske => field ??= Node.Get<Animator>()!;
+    /// <summary>How long the entrance lasts, in milliseconds, as last measured.</summary>
+    public int startDuration;
+
+    public string AnimatioName { get => animationName; set => animationName = value; }
 
     public Tween SetAnimation(string aniName, bool isLoop)
     {
-        Ske.IsUnscaled = true;
-        return Ske.Play(aniName, isLoop);
+        ske.IsUnscaled = true;
+        return ske.Play(aniName, isLoop);
     }
+
+    protected override void Awake() => ske = Node.Get<Animator>()!;
 
     protected override void OnEnable() => Run(Play());
 
@@ -21,11 +26,13 @@ public sealed class EndGameIcon : Component
         // Panels name the animation just before or just after they open; until then nothing of the last result may show.
         Node.Opacity = 0;
         yield return Wait.NextFrame;
-        if (!Ske.Has(animationName + "_1"))
+        if (!ske.Has(animationName + "_1"))
             yield break;
 
         Node.Opacity = 1;
-        yield return Wait.RealSeconds(SetAnimation(animationName + "_1", isLoop: false).TotalDuration);
+        // The animations play at their own speed, so nothing divides the length.
+        startDuration = (int)Math.Round(SetAnimation(animationName + "_1", isLoop: false).TotalDuration * 1000, MidpointRounding.ToEven);
+        yield return Wait.RealSeconds(startDuration / 1000f);
         SetAnimation(animationName + "_2", isLoop: true);
     }
 }

@@ -8,10 +8,11 @@ public abstract class ValuePicker : Component
     public required Button prevButton;
     public required Button nextButton;
     public Action? onChangeValue;
+    public int currIndex;
 
     bool interactable = true;
 
-    public int Index { get; private set; }
+    public int Index => currIndex;
 
     public bool Interactable
     {
@@ -30,21 +31,24 @@ public abstract class ValuePicker : Component
     /// <summary>Shows that value and tells no listener.</summary>
     public virtual void SetIndex(int index)
     {
-        Index = index;
+        currIndex = index;
         ShowValue();
     }
 
     public void SetValueText(string content) => valueText.Text = content;
 
-    public virtual void OnChangeIndex(int change)
+    public void OnChangeIndex(int change)
     {
         if (AudioManager.Exists)
             AudioManager.Instance.Play("TapButton");
+        OnArrowClicked(change);
         SetIndex((Index + change + Count) % Count);
         onChangeValue?.Invoke();
     }
 
     public void MakeValueDarken(bool darken) => ValueGraphic.Color = darken ? DARKENED : Color.White;
+
+    protected virtual void OnArrowClicked(int change) { }
 
     protected virtual void ShowValue() => SetValueText(values[Index]);
 
@@ -69,12 +73,6 @@ public sealed class SelectArea : ValuePicker
 
     protected override Graphic ValueGraphic => useSpriteAsValue ? spriteHolder : valueText;
 
-    public override void OnChangeIndex(int change)
-    {
-        PlayClickedButtonAnimation(change);
-        base.OnChangeIndex(change);
-    }
-
     public void UpdateDisplay() => ShowInteractable();
 
     public void PlayClickedButtonAnimation(int change)
@@ -84,6 +82,8 @@ public sealed class SelectArea : ValuePicker
         arrow.Node.Scale = new(facing, 1);
         arrow.PunchScale(new(-facing * PUNCH, PUNCH), PUNCH_SECONDS).Unscaled();
     }
+
+    protected override void OnArrowClicked(int change) => PlayClickedButtonAnimation(change);
 
     protected override void ShowValue()
     {

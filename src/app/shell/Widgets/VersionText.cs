@@ -1,5 +1,11 @@
 /// <summary>Writes the app's version into the label on its node.</summary>
 public sealed class VersionText : Component
 {
-    protected override void Awake() => Node.Get<Label>()!.Text = "version " + Device.Version;
+    Label versionText = null!;
+
+    protected override void Awake()
+    {
+        versionText = Node.Get<Label>()!;
+        versionText.Text = "version " + Device.Version;
+    }
 }

@@ -16,8 +16,8 @@ public sealed class Piece : Game2DObject
     const float SHAKE_SECONDS = 0.5f;
     const float SHAKE_DEGREES = 90;
 
-    /// <summary>Swings a second, so that the shake has ten in its half second.</summary>
-    const int SHAKE_VIBRATO = 20;
+    /// <summary>Swings over the whole shake.</summary>
+    const int SHAKE_VIBRATO = 10;
 
     /// <summary>A share of a cell: a press this near the piece's middle counts as a press on it.</summary>
     public const float TOUCH_RADIUS = 0.46f;

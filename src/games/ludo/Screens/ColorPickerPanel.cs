@@ -8,7 +8,7 @@ public sealed class ColorPickerPanel : Panel
     const float PAWN = 104;
     const float SHAKE = 3;
     const float SHAKE_SECONDS = 0.5f;
-    const int SHAKE_VIBRATO = 20;
+    const int SHAKE_VIBRATO = 10;
     const float FLUSH_SECONDS = 0.12f;
     const int FLUSH_TIMES = 4;
     static readonly Color FLUSH = new(1, 0.5f, 0.5f);

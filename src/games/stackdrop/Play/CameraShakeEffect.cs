@@ -56,7 +56,7 @@ public sealed class CameraShakeEffect : Singleton<CameraShakeEffect>
     {
         running?.Kill();
         camera.Node.LocalPosition = REST_POSITION;
-        return camera.ShakePosition(kind.Duration, kind.Strength, vibrato: (int)MathF.Ceiling(kind.Vibrations / kind.Duration), randomness: 90);
+        return camera.ShakePosition(kind.Duration, kind.Strength, vibrato: kind.Vibrations, randomness: 90);
     }
 
     /// <summary>Vibrations are counted over the whole shake.</summary>

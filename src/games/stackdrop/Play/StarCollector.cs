@@ -61,8 +61,8 @@ public sealed class StarCollector : Game2DObject
         collecting?.Kill();
         (starIcon.Node.Scale, starText.Node.Scale) = (Vector2.One, Vector2.One);
         collecting = this.Sequence()
-            .Join(starIcon.PunchScale(new(PUNCH), PUNCH_SECONDS, vibrato: (int)(10 / PUNCH_SECONDS), elasticity: 1))
-            .Join(starText.PunchScale(new(PUNCH), PUNCH_SECONDS, vibrato: (int)(5 / PUNCH_SECONDS), elasticity: 0.5f));
+            .Join(starIcon.PunchScale(new(PUNCH), PUNCH_SECONDS, vibrato: 10, elasticity: 1))
+            .Join(starText.PunchScale(new(PUNCH), PUNCH_SECONDS, vibrato: 5, elasticity: 0.5f));
     }
 
     public void PlayFullyCollectEffect()

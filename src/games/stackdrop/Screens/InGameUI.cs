@@ -118,7 +118,7 @@ public sealed class InGameUI : Component
         failed?.Kill();
         failed = this.Sequence()
             .Join(failedText.TweenAlpha(1, POP_SECONDS)).Join(failedText.TweenScale(1, POP_SECONDS).Eased(Ease.OutBack))
-            .Append(failedText.PunchPosition(new(-FAILED_PUNCH, 0), 0.5f, vibrato: 20, elasticity: 1))
+            .Append(failedText.PunchPosition(new(-FAILED_PUNCH, 0), 0.5f, vibrato: 10, elasticity: 1))
             .Join(failedText.TweenColor(FAILED_RED, 0.12f).Eased(Ease.Linear).BackAndForth(4))
             .Pause(0.5f)
             .Append(failedText.TweenAlpha(0, POP_SECONDS))

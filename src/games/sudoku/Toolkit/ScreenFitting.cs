@@ -22,15 +22,9 @@ public sealed class Sudoku_SafeArea : Component
 /// <summary>The shell's handler, with a line in the log.</summary>
 public sealed class Sudoku_SafeAreaHandler : SafeAreaHandler
 {
-    public Rect rect => Screen.SafeArea;
-
-    public Vector2 min => Offsets.Min;
-
-    public Vector2 max => Offsets.Max;
-
     protected override void Start()
     {
-        Log.Info($"SAFE AREA: {rect.Size} {Node.Name}");
+        Log.Info($"SAFE AREA: {Screen.SafeArea.Size} {Node.Name}");
         base.Start();
     }
 }
