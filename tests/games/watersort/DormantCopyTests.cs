@@ -376,6 +376,10 @@ public class DormantCopyTests
 
         app.Tap("Pause").Tap("Music").Tap("Vibration");
         Assert.All(manager.imgSound.Concat(manager.imgVibra), image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+        // Each switch's icon shows it: music struck out, vibration struck out, sound still on.
+        var pause = Dormant.PausePanel.Instance;
+        Assert.Equal((true, false, true, false, false, true),
+            (pause.muteMusicObj.IsActive, pause.unmuteMusicObj.IsActive, pause.unVibrationObj.IsActive, pause.vibrationObj.IsActive, pause.muteObj.IsActive, pause.unmuteObj.IsActive));
 
         app.Tap("Music").Tap("Continue").Tap("Home").Tap("Settings").Tap("Sound");
         Assert.All(manager.imgSound, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
