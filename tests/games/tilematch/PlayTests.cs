@@ -130,6 +130,35 @@ public class PlayTests
     }
 
     [Fact]
+    public void Without_mixing_the_lower_layer_takes_the_front_of_the_deal_and_each_layer_shuffles_its_own_share()
+    {
+        using var app = Play(Of(5, "111111 111111|111"));
+        LevelManager.Instance.difficultyThreshold = 0;
+        LevelManager.Instance.ReloadLevel();
+        var (bottom, top) = (Board.Layers[0].GetOnLayerTiles().Select(tile => tile.Index).ToList(), Board.Layers[1].GetOnLayerTiles().Select(tile => tile.Index).ToList());
+
+        Assert.Single(top.Distinct());
+        Assert.Equal(4, bottom.Distinct().Count());
+        Assert.DoesNotContain(top[0], bottom);
+        Assert.True(bottom.Zip(bottom.Skip(1)).Count(pair => pair.First != pair.Second) > 3);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 1)]
+    [InlineData(12, 12)]
+    public void The_unlocked_level_is_kept_under_the_games_key_and_a_stored_value_below_one_counts_as_absent(int? stored, int unlocked)
+    {
+        using var app = TestApp.Start(GameIndex.TileMatch, save: () =>
+        {
+            if (stored is { } value)
+                Prefs.SetInt("TileMatch_UnlockLevel", value);
+        });
+
+        Assert.Equal(unlocked, LevelManager.Instance.UnlockLevel);
+    }
+
+    [Fact]
     public void The_developers_field_opens_a_typed_level_and_ignores_one_that_is_not_there()
     {
         using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "tilematch", IsDeveloper = true });
