@@ -26,6 +26,23 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_new_icon_goes_to_the_end_and_a_pick_of_an_icon_whose_run_is_leaving_stands_beside_it()
+    {
+        using var app = Play(Of(2, "111111 111111"));
+        var (a, b) = (Icons[0], Icons[1]);
+
+        app.Pick(Pickable(b)[0]).Pick(Pickable(b)[0]).Pick(Pickable(a)[0]);
+        Assert.Equal([b, b, a], BarIcons);
+        app.Pick(Pickable(b)[0]).Pick(Pickable(b)[0], settle: 0);
+        Assert.Equal([a, b], BarIcons);
+        Assert.Equal([b, b, b, b, a], Bar.ExistingTiles.Select(tile => tile.Index));
+
+        app.Wait(1.3f);
+        Assert.Equal([b, a], Bar.ExistingTiles.Select(tile => tile.Index));
+        Assert.True(Vector2.Distance(Bar.SlotPosition(0), Bar.Tiles[1].Node.Position) < 1e-3f);
+    }
+
+    [Fact]
     public void A_covered_tile_does_not_answer_and_a_pick_let_go_over_another_cell_is_cancelled()
     {
         using var app = Play(Of(1, "111|11"));
