@@ -8,6 +8,7 @@ public sealed class App : IDisposable
     readonly ColliderPresses colliderPresses = new();
     readonly PreferenceStore preferences;
     float physicsStepsDue;
+    bool windowHasFocus = true;
 
     /// <summary>Starts the program in its first scene. A process runs one at a time.</summary>
     /// <exception cref="StartupException">Another instance uses the data folder.</exception>
@@ -46,6 +47,20 @@ public sealed class App : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Set while a screen of the app's own stands for another app over the whole window, as a full-screen ad does: the app
+    /// loses its focus to it as it would to that app, and gets it back when it goes, unless the window lost it meanwhile.
+    /// </summary>
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyFocus();
+        }
+    }
+
     internal ComponentLoop Components { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -77,18 +92,11 @@ public sealed class App : IDisposable
         preferences.Commit();
     }
 
-    /// <summary>Losing focus is the app's pause, and ends any held touch.</summary>
+    /// <summary>The window gained or lost the focus. Losing focus is the app's pause, and ends any held touch.</summary>
     public void SetFocus(bool hasFocus)
     {
-        if (hasFocus == HasFocus)
-            return;
-
-        HasFocus = hasFocus;
-        if (!hasFocus)
-            Input.ReleaseAll();
-        Components.Each(component => component.OnAppFocus(hasFocus));
-        Components.Each(component => component.OnAppPause(!hasFocus));
-        preferences.Commit();
+        windowHasFocus = hasFocus;
+        ApplyFocus();
     }
 
     public void ReportLowMemory() => Components.Each(static component => component.OnLowMemory());
@@ -108,5 +116,19 @@ public sealed class App : IDisposable
         Renderer.Dispose();
         Log.Close();
         current = null;
+    }
+
+    void ApplyFocus()
+    {
+        var hasFocus = windowHasFocus && !IsCovered;
+        if (hasFocus == HasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        Components.Each(component => component.OnAppFocus(hasFocus));
+        Components.Each(component => component.OnAppPause(!hasFocus));
+        preferences.Commit();
     }
 }

@@ -3,7 +3,7 @@ using BaseSource;
 
 namespace Desktop;
 
-/// <summary>Reads <c>remote-config.json</c> in the data folder: one object of keys and values. Without the file, nothing is overridden.</summary>
+/// <summary>Reads <c>remote-config.json</c> in the data folder: one object of keys and values. Without the file, or without a key in it, nothing is overridden.</summary>
 public sealed class LocalRemoteConfig(ServiceLoop loop, string dataFolder) : IRemoteConfigService
 {
     readonly string path = Path.Combine(dataFolder, "remote-config.json");
@@ -26,5 +26,5 @@ public sealed class LocalRemoteConfig(ServiceLoop loop, string dataFolder) : IRe
 
     public Task Activate() => loop.Ask(() => active = fetched);
 
-    public string GetValue(string key) => active.GetValueOrDefault(key, "");
+    public string? GetValue(string key) => active.GetValueOrDefault(key);
 }

@@ -37,7 +37,7 @@ public sealed class AudioClip
         new(length, until => Synthesiser.Render(tones, length, default, EFFECT_LOUDNESS, until));
 
     public static AudioClip Music(Tune tune) =>
-        new(tune.Length, until => Synthesiser.Render(tune.Tones(), tune.Length, new(3 * tune.Step, 0.22f), MUSIC_LOUDNESS, until));
+        new(tune.Length, until => Synthesiser.Render(tune.Tones(), tune.Length, new(3 * tune.Step, 0.22f), MUSIC_LOUDNESS * tune.Gain, until));
 
     /// <summary>Starts the rendering unless that is done, so that the first play is not late.</summary>
     public Task<short[]> Prepare()

@@ -39,6 +39,9 @@ public sealed record Tune
     /// <summary>For each step of a bar: "k" a soft kick, "s" a brush, "h" a shaker, "." nothing.</summary>
     public string Beat { get; init; } = "........";
 
+    /// <summary>How much louder than other music the piece is rendered, for a scene that plays its music below the usual volume.</summary>
+    public float Gain { get; init; } = 1;
+
     public int Bars => Words(Chords).Length;
 
     public float Length => Bars * STEPS_PER_BAR * Step;

@@ -13,7 +13,8 @@ public sealed class RealWindow : IDisposable
     readonly TemporaryFolder folder = new();
     readonly Process server;
     readonly string display;
-    readonly Task<string> errorOutput;
+    readonly string[] gameArguments;
+    Task<string> errorOutput;
 
     public RealWindow(params string[] options)
         : this(prepareDataDir: null, options)
@@ -33,11 +34,12 @@ public sealed class RealWindow : IDisposable
         server = Launch("Xvfb", "-displayfd", "1", "-screen", "0", $"{SIZE.X}x{SIZE.Y}x24", "-fbdir", folder.Path, "-nolisten", "tcp");
         display = ":" + server.StandardOutput.ReadLine();
         StartedAt = DateTime.UtcNow;
-        Game = Launch(Repository.Executable, ["--data-dir", folder["data"], "--size", $"{SIZE.X}x{SIZE.Y}", .. options]);
+        gameArguments = ["--data-dir", folder["data"], "--size", $"{SIZE.X}x{SIZE.Y}", .. options];
+        Game = Launch(Repository.Executable, gameArguments);
         errorOutput = Game.StandardError.ReadToEndAsync();
     }
 
-    public Process Game { get; }
+    public Process Game { get; private set; }
 
     public DateTime StartedAt { get; }
 
@@ -89,10 +91,38 @@ public sealed class RealWindow : IDisposable
     public void Drag(params Vector2[] points) => Xdotool(
         [.. MoveTo(points[0]), "mousedown", "1", .. points.SelectMany(point => (string[])[.. MoveTo(point), "sleep", "0.4"]), "mouseup", "1", "mousemove", "1", "1"]);
 
-    public void Xdotool(params string[] arguments)
+    public void Xdotool(params string[] arguments) => Output("xdotool", arguments);
+
+    /// <summary>Quits the game and starts it again on the same data; returns what the first run wrote to standard error.</summary>
+    public string Relaunch()
     {
-        using var xdotool = Launch("xdotool", arguments);
-        xdotool.WaitForExit();
+        var (_, errors) = Close();
+        Game.Dispose();
+        Game = Launch(Repository.Executable, gameArguments);
+        errorOutput = Game.StandardError.ReadToEndAsync();
+        return errors;
+    }
+
+    /// <summary>Gives the focus to the bare screen behind the window, as a player who turns to another window.</summary>
+    public void Leave()
+    {
+        var root = Output("xdotool", "search", "--maxdepth", "0", "--name", "").Trim();
+        Xdotool("windowfocus", root);
+    }
+
+    /// <summary>Gives the window the focus again.</summary>
+    public void Return()
+    {
+        var window = Output("xdotool", "search", "--onlyvisible", "--pid", $"{Game.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+        Xdotool("windowfocus", window);
+    }
+
+    string Output(string program, params string[] arguments)
+    {
+        using var process = Launch(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
     }
 
     /// <summary>Asks the game to quit; returns its exit code and what it wrote to standard error.</summary>

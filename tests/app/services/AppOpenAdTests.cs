@@ -68,17 +68,75 @@ public class AppOpenAdTests
     }
 
     [Fact]
-    public void Coming_back_brings_one_but_not_from_another_ad_and_not_one_that_is_four_hours_old()
+    public void Coming_back_brings_one_each_time_but_not_from_an_ad_and_not_one_that_is_four_hours_old()
     {
         using var app = Start().Restart().CloseAd();
-        Assert.Null(ComeBack(app).ShownAd);
-
-        app.Host.StartTime += new TimeSpan(3, 59, 0);
+        Assert.Null(app.Wait(1).ShownAd);
         Assert.Equal(AdType.Open, ComeBack(app).ShownAd);
 
-        ComeBack(app.CloseAd()).Host.StartTime += TimeSpan.FromHours(4);
+        app.CloseAd().Host.StartTime += new TimeSpan(3, 59, 0);
+        Assert.Equal(AdType.Open, ComeBack(app).ShownAd);
+
+        app.CloseAd().Host.StartTime += TimeSpan.FromHours(4);
         Assert.Null(ComeBack(app).ShownAd);
         Assert.Equal(AdType.Open, ComeBack(app).ShownAd);
+    }
+
+    [Fact]
+    public void An_ad_takes_the_focus_as_another_app_would_and_hands_it_back_so_that_one_may_follow_an_interstitial()
+    {
+        using var app = Start("""{ "OpenAdsRewardInter": "1" }""");
+        PlayerData.OpenAdRequestedSession = 1;
+        MasterControl.Instance.ShowInterstitialAd();
+        app.WaitUntil(() => app.ShownAd == AdType.Interstitial).SetFocus(false).SetFocus(true);
+        Assert.False(App.Current.HasFocus);
+
+        app.CloseAd(settle: 0);
+        Assert.True(App.Current.HasFocus);
+        Assert.Equal(AdType.Open, app.Wait(1).ShownAd);
+
+        // A window that lost the focus while the ad was up gets it back only when the player returns to it.
+        app.SetFocus(false).CloseAd();
+        Assert.False(App.Current.HasFocus);
+        app.SetFocus(true);
+        Assert.True(App.Current.HasFocus);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_back_to_a_paused_match_brings_one_over_the_pause_but_never_once_the_player_has_acted(bool isQuick)
+    {
+        using var app = TestApp.StartWithAds(new LaunchOptions { Scene = "airhockey" }, remoteConfig: "{}").Tap("2 Players").Wait(1);
+        PlayerData.OpenAdRequestedSession = 1;
+
+        app.SetFocus(false).SetFocus(true);
+        if (isQuick)
+        {
+            app.Tap("Continue", settle: 0);
+            Assert.Equal((null, 1), (app.Wait(3).ShownAd, Clock.Scale));
+            Assert.Contains("Failed to show Open Ad (reason: the player acted after coming back).", app.LogLines);
+            return;
+        }
+
+        Assert.Equal((AdType.Open, 0), (app.Wait(0.5f).ShownAd, Clock.Scale));
+        app.CloseAd().AssertShows("Paused").Tap("Continue");
+        Assert.Equal((null, 1), (app.Wait(3).ShownAd, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_music_falls_silent_under_an_ad_and_comes_back_after_it()
+    {
+        using var app = TestApp.StartWithAds(GameIndex.BlockPuzzle);
+        var music = Scenes.Root.FindAll<AudioSource>().Where(source => source is { Loop: true, IsPlaying: true }).ToList();
+        Assert.NotEmpty(music);
+
+        MasterControl.Instance.ShowInterstitialAd();
+        app.WaitUntil(() => app.ShownAd == AdType.Interstitial);
+        Assert.DoesNotContain(music, source => source.IsPlaying);
+
+        app.CloseAd();
+        Assert.All(music, source => Assert.True(source.IsPlaying));
     }
 
     [Theory]

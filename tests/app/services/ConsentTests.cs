@@ -10,7 +10,7 @@ public class ConsentTests
     [Theory]
     [InlineData("Accept", true)]
     [InlineData("Decline", false)]
-    public void No_ad_loads_before_the_form_is_answered_and_only_consent_spares_the_next_launch_the_question(string answer, bool isConsent)
+    public void No_ad_loads_before_the_form_is_answered_and_the_answer_either_way_is_remembered_as_given(string answer, bool isConsent)
     {
         using var app = TestApp.Start(PRODUCT);
         PlayerData.OpenAdRequestedSession = 1;
@@ -20,9 +20,13 @@ public class ConsentTests
 
         PlayerData.OpenAdEnable = false;
         app.Tap(answer).WaitForAds();
-        Assert.Equal((isConsent, isConsent), (app.Services.Mediation.Consent, GDPRHandler.Instance.isCMPConsent()));
+        Assert.Equal((isConsent, true), (app.Services.Mediation.Consent, GDPRHandler.Instance.isCMPConsent()));
 
-        Assert.Equal(!isConsent, app.Restart().Wait(2).CanTap("Accept"));
+        // Either answer spares the next launch the question, which opens with an app-open ad.
+        Assert.Equal(AdType.Open, app.Restart().Wait(1.5f).ShownAd);
+        app.CloseAd().WaitForAds();
+        Assert.Equal((false, isConsent), (app.CanTap("Accept"), app.Services.Mediation.Consent));
+        Assert.Single(app.LogLines, "Consent: request");
     }
 
     [Theory]
@@ -50,11 +54,16 @@ public class ConsentTests
     {
         using var app = TestApp.StartWithAds();
         var device = app.Services.Device;
-        (string?, bool)[] cases = [(null, false), ("1~", false), ("1~7", false), ("1~70", true), ("2878", true)];
-        foreach (var (stored, isConsent) in cases)
+        (string?, bool IsAnswer, bool IsAgreed)[] cases =
+        [
+            (null, false, false), ("1~", false, false), ("1~7", false, false), ("1~70", true, false), ("1~2878", true, true),
+            (LocalConsent.ACCEPTED, true, true), (LocalConsent.DECLINED, true, false), ("2~1.2878.33~dv.", true, true), ("2~1.28789~dv.2878", true, false),
+            ("2878", true, true),
+        ];
+        foreach (var (stored, isAnswer, isAgreed) in cases)
         {
             device.Preferences[IConsentService.CONSENT_KEY] = stored;
-            Assert.Equal(isConsent, GDPRHandler.Instance.isCMPConsent());
+            Assert.Equal((stored, isAnswer, isAgreed), (stored, GDPRHandler.Instance.isCMPConsent(), GDPRHandler.Instance.IsVendorAgreed()));
         }
 
         foreach (var (hasPlugin, hasActivity, read) in new[] { (true, true, 2878), (false, true, 5), (true, false, 5) })

@@ -46,6 +46,18 @@ public class NativeAdTests
     }
 
     [Fact]
+    public void A_card_that_waits_for_its_ad_is_marked_as_one_and_stands_still_however_long_it_takes()
+    {
+        using var app = TestApp.StartWithAds();
+        app.PrepareServices = services => services.MobileAds.Condition = ServiceCondition.Failing;
+        app.Restart().Tap("Settings", settle: 2).AssertShows("Loading ad...").AssertShows("Ad");
+
+        App.Current.Renderer.Draw(height: 480);
+        app.Wait(3);
+        Assert.Null(App.Current.Renderer.Draw(height: 480));
+    }
+
+    [Fact]
     public void Switching_ads_off_takes_it_away_at_once_and_the_remote_switch_keeps_it_from_coming()
     {
         using (var app = TestApp.StartWithAds())

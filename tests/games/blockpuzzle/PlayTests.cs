@@ -122,7 +122,64 @@ public class PlayTests
             (PlayerData.IS_CONTINUE, PlayerData.BOARD_STATE, PlayerData.BEST) = (true, "--3", 740));
 
         Assert.False(app.CanTap("Continue"));
-        app.Tap("New game").AssertShows("Best 740");
+        app.AssertShows("740").AssertShows("Best on 8 x 8").Tap("New game").AssertShows("Best 740");
+    }
+
+    [Fact]
+    public void A_touch_that_the_window_ends_sends_the_piece_home_and_pauses_the_game()
+    {
+        using var app = Continue([EMPTY, EMPTY, EMPTY, "1111111-", EMPTY, EMPTY, EMPTY, EMPTY], SINGLE, SINGLE, SINGLE);
+        var piece = BlockGroupController.Instance.blockGroups[0];
+        var slot = piece.Node.Position;
+
+        app.Carry(0, new(7, 3)).SetFocus(false).Wait(0.5f).SetFocus(true).AssertShows("Paused");
+
+        Assert.Equal((7, false, slot), (Board.NumberOfBlocksOnBoard(), piece.IsPlaced, piece.Node.Position));
+        Assert.Equal(BlockColor.Green, Board.BlockAt(new(0, 3))!.currColor);
+        app.Tap("Continue").Drop(0, new(7, 3)).Wait(1);
+        Assert.Equal(0, Board.NumberOfBlocksOnBoard());
+    }
+
+    [Fact]
+    public void A_continued_game_keeps_its_size_in_the_pause()
+    {
+        using var app = BeforeSixLines().Tap("Pause").AssertShows("10 x 10");
+
+        app.Tap("New game");
+
+        Assert.Equal((10, 0), (Board.MatrixSize.X, Board.NumberOfBlocksOnBoard()));
+    }
+
+    [Theory]
+    [InlineData(40, 40, "Game over")]
+    [InlineData(40, 30, "Best score!")]
+    public void Only_a_score_past_the_best_is_celebrated(int score, int best, string title)
+    {
+        using var app = BeforeLastMove(score, best);
+
+        app.Drop(0, new(0, 0)).Wait(3).AssertShows(title);
+    }
+
+    [Fact]
+    public void The_points_of_a_big_clear_by_the_edge_stay_on_the_board_and_clear_of_the_praise()
+    {
+        string[] rows = [.. Enumerable.Range(0, 8).Select(row => row < 5 ? "11------" : "---22222")];
+        using var app = Continue(rows, BIG_SQUARE, SINGLE, SINGLE).Carry(0, new(0, 5)).Release();
+
+        // The texts stand still on the screen while the camera shakes the board under them.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var shake = app.Frames(1).Find<Board>().ShakeOffset;
+            var praise = Scenes.Root.FindAll<EffectPraiseText>().Where(text => text.Node.IsActive)
+                .Select(text => Rect.Around(text.Node.WorldRect.Center, text.Node.Size * text.Node.WorldScale)).ToList();
+            foreach (var points in Scenes.Root.FindAll<EffectScoreText>().Where(text => text.Node.IsActive).Select(text => text.Node.WorldRect))
+            {
+                Assert.InRange(points.Min.X - shake.X, Board.Bound.xMin - 0.01f, Board.Bound.xMax);
+                Assert.InRange(points.Max.X - shake.X, Board.Bound.xMin, Board.Bound.xMax + 0.01f);
+                Assert.DoesNotContain(praise, word => word.Overlaps(points));
+            }
+        }
+        app.AssertShows("500");
     }
 
     [Fact]

@@ -7,6 +7,17 @@ public class PlayTests
 {
     static Board Board => Board.Instance;
 
+    /// <summary>The pop-up leaves the board's top corners and its middle uncovered but for its dimming.</summary>
+    static void AssertBoardInSight(PopUp popUp)
+    {
+        var last = Board.MatrixSize.X - 1;
+        var parts = popUp.Node.FindAll<Image>().Where(image => image.Node.Name != "Backdrop").Select(image => image.Node.WorldRect).ToList();
+        foreach (var cell in (Vector2Int[])[new(0, 0), new(last, 0), new(last / 2, last / 2)])
+            Assert.DoesNotContain(parts, part => part.Contains(Board.CellPosition(cell)));
+    }
+
+    static Label NameCard(string name) => Scenes.Root.FindAll<Label>().Single(label => label.Text == name);
+
     static IEnumerable<Piece> Hints => Scenes.Root.FindAll<Piece>().Where(piece => piece.text is not null);
 
     [Fact]
@@ -14,12 +25,15 @@ public class PlayTests
     {
         using var app = Begin(MatrixBuildSize._6x6).AssertShows("4 in a row");
 
-        app.Play(DIAGONAL_WIN).Wait(3).AssertShows("Player 1 win").AssertShows("???");
+        app.Play(DIAGONAL_WIN).Wait(1);
+        Assert.Equal((1f, 0.5f), (NameCard("Player 1").Alpha, NameCard("Player 2").Alpha));
+        app.Wait(2).AssertShows("Player 1 win").AssertShows("???");
         Assert.Equal(
             [new(1, 1), new(2, 2), new(3, 3), new Vector2Int(4, 4)],
             Board.MatrixSize.Cells().Where(cell => Board.PieceAt(cell)?.SprRenderer.Glow > 0));
+        AssertBoardInSight(app.Tap("Next board").Find<GameResultUI>());
 
-        app.Tap("Rematch").Play(DIAGONAL_WIN).Wait(3).AssertShows("Player 2 win");
+        app.Tap("Previous board").Tap("Rematch").Play(DIAGONAL_WIN).Wait(3).AssertShows("Player 2 win");
         Assert.Equal(2, app.Sounds.Count(sound => sound == "GameWin"));
         Assert.Equal(
             ["1 TicTacToe6_Hard", "2 TicTacToe6_Hard"],
@@ -79,7 +93,7 @@ public class PlayTests
         var free = Board.CellPosition(Board.MatrixSize.Cells().First(Board.IsEmpty));
 
         app.Drag(free, Board.CellPosition(new(1, 1))).Drag(free, Board.CellPosition(new(0, 3)));
-        app.Press(free).SetFocus(false).SetFocus(true).Tap("Difficulty").Tap("Hell");
+        app.Press(free).SetFocus(false).SetFocus(true).AssertShows("Paused").Tap("Continue").Tap("Difficulty").Tap("Hell");
 
         Assert.Equal((2, GameDifficulty.Hell), (Board.MoveLog.Count, Bot.Instance.Difficulty));
     }
@@ -94,10 +108,29 @@ public class PlayTests
         {
             app.Tap("Next board");
             Assert.Equal(expected, (Board.MatrixSize.X, Board.MoveLog.Count));
+            AssertBoardInSight(app.Find<PauseUI>());
         }
 
         app.Tap("Continue").AssertShows("5 in a row").Tap("Undo");
         Assert.Single(Board.MoveLog);
+    }
+
+    [Fact]
+    public void While_the_bot_thinks_its_tools_rest_and_a_pause_holds_back_its_stone()
+    {
+        using var app = Begin(MatrixBuildSize._9x9, GameDifficulty.Hard).Play("4,4;").Frames(2);
+        Assert.True(Board.IsBotThinking);
+        Assert.False(app.CanTap("Hint") || app.CanTap("Undo"));
+
+        app.Tap("Pause", settle: 0).Wait(2);
+        Assert.Single(Board.MoveLog);
+        foreach (var _ in Enumerable.Range(0, 4))
+            app.Tap("Next board");
+        Assert.Equal((9, 1), (Board.MatrixSize.X, Board.MoveLog.Count));
+
+        app.Tap("Continue").AwaitTurn();
+        Assert.Equal(2, Board.MoveLog.Count);
+        Assert.True(app.CanTap("Hint") && app.CanTap("Undo"));
     }
 
     [Theory]

@@ -11,6 +11,11 @@ public sealed partial class MasterAdsController
     bool requestOpenAd;
     int requestOpenAdCount;
 
+    // The frame of a return to the app whose ad is still on its way, and of the player's last tap or back key. An ad that greets
+    // a returning player must come before they do anything: once they have, they may have resumed their game under it.
+    long? cameBackAt;
+    long lastActedAt;
+
     /// <summary>Stays filled after a show: the wrapper knows whether its ad is still good.</summary>
     public IOpenAdsController? OpenAdsController { get; set; }
 
@@ -51,7 +56,10 @@ public sealed partial class MasterAdsController
         return denial is null;
     }
 
-    /// <summary>The flags are cleared last: while permission is asked, they still describe the ad that took the focus.</summary>
+    /// <summary>
+    /// The flags are cleared last: while permission is asked, they still describe the ad that took the focus.
+    /// The wait is in real time, as the player was away for it: a pause that holds game time must not hold the ad back until play resumes.
+    /// </summary>
     protected override void OnAppFocus(bool hasFocus)
     {
         if (!hasFocus)
@@ -64,9 +72,12 @@ public sealed partial class MasterAdsController
         }
         else if (IsAllowToShowOpenAd())
         {
-            this.AfterSeconds(FOCUS_DELAY, () =>
+            cameBackAt = Clock.Frame;
+            this.AfterRealSeconds(FOCUS_DELAY, () =>
             {
-                RequestOpenAd();
+                if (!HasActedSince(cameBackAt))
+                    RequestOpenAd();
+                cameBackAt = requestOpenAd ? cameBackAt : null;
                 Facade.IsShowAds = false;
             });
         }
@@ -99,6 +110,8 @@ public sealed partial class MasterAdsController
 
     IEnumerable<Wait> ShowOpenAds()
     {
+        var cameBackFrame = cameBackAt;
+        cameBackAt = null;
         requestOpenAdCount++;
         if (OpenAdsController is null)
             admobManager.LoadOpenAd();
@@ -116,7 +129,21 @@ public sealed partial class MasterAdsController
         }
 
         Log.Info("Showing Open Ad: Double check for permisson");
-        if (IsAllowToShowOpenAd())
+        if (!HasActedSince(cameBackFrame) && IsAllowToShowOpenAd())
             OpenAdsController.ShowOpenAd();
+    }
+
+    void NoteAction()
+    {
+        if (Input.PointerPressed || Input.WasPressed(Key.Escape))
+            lastActedAt = Clock.Frame;
+    }
+
+    bool HasActedSince(long? frame)
+    {
+        var hasActed = lastActedAt > frame;
+        if (hasActed)
+            Log.Warning("Failed to show Open Ad (reason: the player acted after coming back).");
+        return hasActed;
     }
 }

@@ -125,6 +125,7 @@ public sealed partial class MasterAdsController : Component
 
     protected override void Update()
     {
+        NoteAction();
         TryShowOpenAd();
         TryShowBanner();
         TryShowInterstitial();

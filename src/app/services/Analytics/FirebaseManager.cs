@@ -22,6 +22,10 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     public required IRemoteConfigService remoteConfig;
 
     readonly string versionTextLog = Device.Version.Replace(".", "");
+
+    // Events on their way, oldest first: whatever is still here when the app quits is sent then.
+    readonly List<Action> pending = [];
+    bool isQuitting;
     int currentLevel;
     string currentMode = "";
     DateTime currentGameStartTime;
@@ -80,16 +84,16 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     public void LogEvent(string name)
     {
         Log.Warning("LOG " + name);
-        Run(SendLater(() =>
+        SendLater(() =>
         {
             Log.Warning("LOG EVENT: " + name);
             Send(name);
-        }));
+        });
     }
 
     public void LogEvent(string name, int number) => LogEvent(name + GetLevel(number));
 
-    public void LogParam(string name, params Parameter[] parameters) => Run(SendLater(() => Send(name, parameters)));
+    public void LogParam(string name, params Parameter[] parameters) => SendLater(() => Send(name, parameters));
 
     /// <summary>Logs the name with the current game's number behind it; nothing on the home screen.</summary>
     public void LogEventInGame(string name)
@@ -156,8 +160,20 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
 
     protected override void Start() => FetchData();
 
-    /// <summary>At once: no frame follows in which a delayed event could go out.</summary>
-    protected override void OnAppQuit() => LogPlayDuration(Send);
+    /// <summary>At once, and what is on its way too: no frame follows in which a delayed event could go out.</summary>
+    protected override void OnAppQuit()
+    {
+        isQuitting = true;
+        SendPending();
+        LogPlayDuration(Send);
+    }
+
+    /// <summary>What is logged as the scenes close, the player having quit from them, goes out at once.</summary>
+    protected override void OnDestroy()
+    {
+        isQuitting = true;
+        SendPending();
+    }
 
     static Parameter[] LevelParameters(int level, string mode) => [new(PARAMETER_LEVEL, $"{level}"), new(LOG_CONTENT_LEVEL_MODE, mode)];
 
@@ -190,12 +206,36 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
         Log.Warning($"LOG {CurrentGame} {seconds}");
     }
 
-    IEnumerable<Wait> SendLater(Action send)
+    /// <summary>
+    /// The waits are in real time: a service sends events whatever the game's clock does, so that one logged under a pause
+    /// goes out when it should and not when play resumes.
+    /// </summary>
+    void SendLater(Action send)
     {
-        yield return Wait.Seconds(SEND_DELAY);
-        for (var budget = READINESS_BUDGET; !isReady && (budget -= Clock.Delta) >= 0;)
-            yield return Wait.NextFrame;
-        send();
+        if (isQuitting)
+        {
+            send();
+            return;
+        }
+
+        pending.Add(send);
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.RealSeconds(SEND_DELAY);
+            for (var budget = READINESS_BUDGET; !isReady && (budget -= Clock.STEP) >= 0;)
+                yield return Wait.NextFrame;
+            if (pending.Remove(send))
+                send();
+        }
+    }
+
+    void SendPending()
+    {
+        foreach (var send in pending.ToArray())
+            send();
+        pending.Clear();
     }
 
     void SendImpression(string platform, string source, string unit, string format, float value, string currency) => Send(

@@ -11,6 +11,6 @@ public interface IRemoteConfigService
     /// <summary>Makes the fetched values the ones that <see cref="GetValue"/> reads.</summary>
     Task Activate();
 
-    /// <summary>Empty for a key that has no value.</summary>
-    string GetValue(string key);
+    /// <summary>Null for a key that has no value, whose default then stands.</summary>
+    string? GetValue(string key);
 }

@@ -102,13 +102,14 @@ sealed class RemoteSettings(IRemoteConfigService service)
         PlayerData.NativeAdEnable = GetConfigValue(ConfigName.NativeAd).BooleanValue;
     }
 
+    /// <summary>A key that has no value remotely keeps its default, and what an earlier run cached is left as it is.</summary>
     void AddConfigValue(int index)
     {
         var info = configInfos[index];
         var text = service.GetValue(info.name);
-        PrettyDebug.Log($"{info.name}: {text}", Palette.Cyan);
-        if (text != "")
+        PrettyDebug.Log($"{info.name}: {text ?? "(no value)"}", Palette.Cyan);
+        if (text is { Length: > 0 })
             Prefs.SetString(CacheKey(info), text);
-        configValues.Add(new(info.dataType, text, info.defaultValue));
+        configValues.Add(new(info.dataType, text ?? info.defaultValue, info.defaultValue));
     }
 }

@@ -2,13 +2,19 @@ using BaseSource;
 using Korvane.System.General;
 using KV.Utils;
 
-/// <summary>Settles the consent question and then starts the ads, whatever the answer. An error is not consent.</summary>
+/// <summary>
+/// Settles the consent question and then starts the ads, whatever the answer. An answer on record, a refusal as well as consent,
+/// spares the player the question; only a consent that lists the ad vendor is passed on as one, and an error is not consent.
+/// </summary>
 public sealed class GDPRHandler : Service<GDPRHandler>
 {
     const string NO_ANSWER = "NO";
 
-    /// <summary>A refusal is only the string's version; anything longer lists vendors.</summary>
-    const int LONGEST_REFUSAL = 3;
+    /// <summary>Anything longer than the string's bare version holds an answer.</summary>
+    const int LONGEST_NON_ANSWER = 3;
+
+    /// <summary>The string is its version, the vendors agreed to, and then those only disclosed: "2~1.2878~dv.33".</summary>
+    const char SECTION = '~';
 
     public required IConsentService consent;
     public required IMediationService mediation;
@@ -16,16 +22,18 @@ public sealed class GDPRHandler : Service<GDPRHandler>
 
     readonly MainLoopQueue mainLoop = new();
 
-    public bool isCMPConsent()
+    /// <summary>Whether the consent platform has the player's answer on record, whichever it was.</summary>
+    public bool isCMPConsent() => ReadStored() is not { } stored
+        || stored.Contains(IConsentService.VENDOR, StringComparison.Ordinal) || stored.Length > LONGEST_NON_ANSWER;
+
+    /// <summary>Whether the answer on record agrees to the ad vendor. A string of an older form without sections is the list itself.</summary>
+    public bool IsVendorAgreed()
     {
-        if (platform == DevicePlatform.Other)
+        if (ReadStored() is not { } stored)
             return true;
 
-        var stored = platform == DevicePlatform.Android
-            ? PlayerPrefsNative.GetString(IConsentService.CONSENT_KEY, NO_ANSWER)
-            : Prefs.GetString(IConsentService.CONSENT_KEY, NO_ANSWER);
-        Log.Error("CMPString: " + stored);
-        return stored.Contains(IConsentService.VENDOR, StringComparison.Ordinal) || stored.Length > LONGEST_REFUSAL;
+        var agreed = stored.Split(SECTION) is [_, var vendors, ..] ? vendors : stored;
+        return agreed.Split('.').Contains(IConsentService.VENDOR);
     }
 
     public void InitLoadAds(bool isConsent)
@@ -65,12 +73,25 @@ public sealed class GDPRHandler : Service<GDPRHandler>
     {
         Log.Info("Consent: Start");
         if (isCMPConsent())
-            InitLoadAds(true);
+            InitLoadAds(IsVendorAgreed());
         else
             ResetCMP_Admod();
     }
 
     protected override void Update() => mainLoop.RunPosted();
+
+    /// <summary>Null on a platform without a consent platform, where there is nothing to ask.</summary>
+    string? ReadStored()
+    {
+        if (platform == DevicePlatform.Other)
+            return null;
+
+        var stored = platform == DevicePlatform.Android
+            ? PlayerPrefsNative.GetString(IConsentService.CONSENT_KEY, NO_ANSWER)
+            : Prefs.GetString(IConsentService.CONSENT_KEY, NO_ANSWER);
+        Log.Error("CMPString: " + stored);
+        return stored;
+    }
 
     void OnFormDismissed(ServiceError? error)
     {
@@ -84,7 +105,7 @@ public sealed class GDPRHandler : Service<GDPRHandler>
         var isConsent = false;
         if (consent.CanRequestAds)
         {
-            isConsent = isCMPConsent();
+            isConsent = isCMPConsent() && IsVendorAgreed();
             Log.Error("Consent: START 03 : " + isConsent);
         }
 

@@ -42,7 +42,11 @@ public sealed class LocalMediation(ServiceLoop loop, AdStage stage) : LocalAdSer
 
     public void SetMetaData(string key, string value) => metaData[key] = value;
 
-    public void SetConsent(bool consent) => Consent = consent;
+    public void SetConsent(bool consent)
+    {
+        Consent = consent;
+        Log.Info($"Mediation consent: {consent}");
+    }
 
     public void Init(string appKey, params IReadOnlyList<AdType> adUnits)
     {

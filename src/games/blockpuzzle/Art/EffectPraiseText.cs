@@ -3,7 +3,7 @@ namespace BlockPuzzle;
 /// <summary>The word for a drop that completes several lines. The more lines, the bigger its entrance.</summary>
 public sealed class EffectPraiseText : EffectText
 {
-    const float FONT_SIZE = 120;
+    const float FONT_SIZE = 96;
     const int MIN_COMBO_FOR_HALO = 3;
     const int MIN_COMBO_FOR_SHAKE = 4;
     const float HALO_SCALE = 4;
@@ -11,13 +11,14 @@ public sealed class EffectPraiseText : EffectText
     public required Label halo;
     public float haloDuration = 0.3f;
     public float shakeDutation = 0.5f;
-    public Vector2 advanceDistance = new(0, 1.3f);
+    /// <summary>Far enough that the points, shown this far below the word, stay clear of it at the size it springs up to.</summary>
+    public Vector2 advanceDistance = new(0, 1.9f);
 
     Vector2 targetPosition;
     Vector2 appearScale;
     int combo;
 
-    /// <summary>Where the points go: one rise below the word.</summary>
+    /// <summary>Where the points go: one rise below the word, on the board at rest.</summary>
     public float EffectScoreTextYPos => targetPosition.Y - advanceDistance.Y;
 
     public static EffectPraiseText Build()
@@ -40,7 +41,10 @@ public sealed class EffectPraiseText : EffectText
     {
         CalculateTargetPosition(Node.Position);
         halo.Hidden();
-        this.TweenPosition(targetPosition, appearDuration).Eased(Ease.OutBack);
+
+        // The rise is the holder's, which the camera's shake carries, so the word stays put on the screen with the other texts.
+        this.TweenLocalPosition(Node.LocalPosition + (targetPosition - Node.Position) / Node.Parent!.WorldScale, appearDuration).Eased(Ease.OutBack);
+        targetPosition -= Board.Instance.ShakeOffset;
         Spring(Color.White, appearScale, atPeak: () =>
         {
             if (combo >= MIN_COMBO_FOR_SHAKE)
@@ -63,7 +67,7 @@ public sealed class EffectPraiseText : EffectText
     void CalculateTargetPosition(Vector2 startPosition)
     {
         Node.Position = startPosition + advanceDistance;
-        targetPosition = Node.Position + WayIntoBoard();
+        targetPosition = Node.Position + WayIntoBoard(appearScale.X);
         Node.Position = startPosition;
     }
 }

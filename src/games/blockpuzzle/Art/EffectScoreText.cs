@@ -5,7 +5,7 @@ public sealed class EffectScoreText : EffectText
 {
     const float PEAK_SCALE = 1.3f;
 
-    public static EffectScoreText Build() => new EffectScoreText().And(Lettering(104));
+    public static EffectScoreText Build() => new EffectScoreText().And(Lettering(88));
 
     public override void OnAppear()
     {
@@ -13,5 +13,5 @@ public sealed class EffectScoreText : EffectText
         Spring(color, new(PEAK_SCALE));
     }
 
-    void RecalculatePosition() => Node.Position += WayIntoBoard() with { Y = 0 };
+    void RecalculatePosition() => Node.Position += WayIntoBoard(PEAK_SCALE) with { Y = 0 };
 }

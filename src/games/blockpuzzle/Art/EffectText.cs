@@ -28,10 +28,14 @@ public abstract class EffectText : Component
     /// <summary>The dark rim keeps a text legible over blocks of its own colour.</summary>
     protected static Label Lettering(float size) => new() { FontSize = size, HugsWidth = true, HugsHeight = true, EdgeColor = Palette.Night };
 
-    /// <summary>How far the text, at full size, must move to lie between the board's sides and below its top.</summary>
-    protected Vector2 WayIntoBoard()
+    /// <summary>
+    /// How far the text must move to lie between the board's sides and below its top. It is measured at the size it springs
+    /// up to, since measured at its resting size it would stick out past the board's edge at its peak.
+    /// </summary>
+    protected Vector2 WayIntoBoard(float peak)
     {
-        var (worldCorners, bound) = (this.Scaled(1).rect.WorldRect, Board.Instance.Bound);
+        var (corners, bound) = (this.Scaled(peak).rect.WorldRect, Board.Instance.Bound);
+        var worldCorners = new Rect(corners.Min - Board.Instance.ShakeOffset, corners.Max - Board.Instance.ShakeOffset);
         return new(
             MathF.Max(0, bound.xMin - worldCorners.Min.X) - MathF.Max(0, worldCorners.Max.X - bound.xMax),
             -MathF.Max(0, worldCorners.Max.Y - bound.yMax));

@@ -18,11 +18,12 @@ public sealed partial class BlockGroup
     /// <summary>Whether the piece fits where it is held.</summary>
     public bool IsValidToPlace() => validPlace.Size.Contains(gridPosition) && validPlace.At(gridPosition);
 
+    /// <summary>A touch that the window's loss of focus ended is no drop: the piece goes back to its slot.</summary>
     public void OnMouseRelease()
     {
         this.KillTweens();
         (lastGridPosition, denyClick, isHolding) = (Vector2Int.None, true, false);
-        if (IsValidToPlace())
+        if (!Input.PointerCanceled && IsValidToPlace())
             Drop();
         else
             SendBack();
@@ -70,6 +71,7 @@ public sealed partial class BlockGroup
 
     void SendBack()
     {
+        board.ClearLastPredict();
         ZoomingBlocks(RESTING_BLOCK_SCALE);
         this.TweenPosition(initPosition, RETURN_SECONDS);
         this.TweenScale(initScale, RETURN_SECONDS).Then(() =>

@@ -104,6 +104,13 @@ public sealed class BlockGroupController : Unique<BlockGroupController>
             ResetAllBlockGroups(removeOlds: true);
     }
 
+    /// <summary>Leaving the window in the middle of a game pauses it, as the pause button would. A held piece goes back to its slot.</summary>
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (isPaused && PlayerData.IS_CONTINUE && PopUp.NumberOfPopUpOpening == 0 && BaseSource.Panel.NumberOfPanels == 0)
+            gameOverUI.pauseUI.OnOpen();
+    }
+
     protected override void Update()
     {
         if (Input.PointerReleased)

@@ -101,6 +101,9 @@ public sealed partial class Board
     }
 
     /// <summary>From the camera's rest, so that one shake on top of another cannot leave it off-centre.</summary>
+    /// <summary>How far a shake has moved the camera from where it rests. The effect texts stand still on the screen, so they allow for it.</summary>
+    public Vector2 ShakeOffset => mainCamera.Node.Position;
+
     void ShakeCamera(Shake shake)
     {
         mainCamera.KillTweens();

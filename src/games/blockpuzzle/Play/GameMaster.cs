@@ -13,6 +13,7 @@ public static class GameMaster
         if (PlayerData.BEST >= PlayerData.SCORE)
             return;
         PlayerData.BEST = PlayerData.SCORE;
+        PlayerData.IS_BEST_BEATEN = true;
         NewHighScore?.Invoke();
     }
 }

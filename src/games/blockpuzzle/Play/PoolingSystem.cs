@@ -69,7 +69,8 @@ public sealed class PoolingSystem : Unique<PoolingSystem>
 
     T GetText<T>(Entity e, Vector2 position, BlockColor color, string content) where T : EffectText
     {
-        var text = GetObject(e, position).Get<T>()!;
+        // The position is on the board at rest: a text that comes in the middle of a shake still lands where the others did.
+        var text = GetObject(e, position + Board.Instance.ShakeOffset).Get<T>()!;
         text.Node.SetParent(effectTextHolder, keepWorldPose: true);
         text.Scaled(1).SetColor(color);
         text.SetText(content);

@@ -5,6 +5,9 @@ public static class PlayerData
 {
     public static bool IS_CONTINUE { get => Prefs.GetBool("Continue"); set => Prefs.SetBool("Continue", value); }
 
+    /// <summary>The game in play has gone past the best it started with; a score that only ties it has not.</summary>
+    public static bool IS_BEST_BEATEN { get => Prefs.GetBool("BestBeaten"); set => Prefs.SetBool("BestBeaten", value); }
+
     public static GameMode GAME_MODE
     {
         get => (GameMode)Prefs.GetInt("Mode") is var mode && Enum.IsDefined(mode) ? mode : GameMode._8x8;

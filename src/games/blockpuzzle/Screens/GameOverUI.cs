@@ -26,8 +26,7 @@ public sealed class GameOverUI : PopUp
     public override void OnOpen()
     {
         FirebaseManager.Instance.LogLevelEnd(PlayerData.GAME_COUNT, Board.Instance.GameMode.AnalyticsText);
-        var isBest = PlayerData.SCORE > 0 && PlayerData.SCORE >= PlayerData.BEST;
-        (icon.animationName, title.Text) = isBest ? ("win", "Best score!") : ("lose", "Game over");
+        (icon.animationName, title.Text) = PlayerData.IS_BEST_BEATEN ? ("win", "Best score!") : ("lose", "Game over");
         (scoreText.Text, bestText.Text) = ($"{PlayerData.SCORE}", $"{PlayerData.BEST}");
 
         // The wait for the result runs on behind the pause.

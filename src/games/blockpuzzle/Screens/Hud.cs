@@ -8,7 +8,7 @@ public sealed class Hud : ISceneObject
 
     public Hud(Action onPause, Action onPowerUp)
     {
-        DestroyBlockButton = Theme.IconButton(Icon.Hammer, "Break", onPowerUp, Palette.Orange).WithAdMark();
+        DestroyBlockButton = Theme.ToolButton(Icon.Hammer, "Break", onPowerUp, Palette.Orange).WithAdMark();
         var best = Theme.Text("", 44).And(new Score { isHighScore = true });
         var score = Theme.Text("", TextSize.HUGE).And(new Score());
         Node = new Node("Hud").Stretched().With(

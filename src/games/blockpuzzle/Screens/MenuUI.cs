@@ -17,6 +17,7 @@ public sealed class MenuUI : PopUp
     readonly Button continueButton;
     readonly Button newGameButton;
     readonly Label[] bestTexts = [Theme.Caption(""), Theme.Caption("")];
+    readonly Label[] frontBestTexts = [BestValue(), BestValue()];
     Tween? slide;
 
     MenuUI()
@@ -33,7 +34,10 @@ public sealed class MenuUI : PopUp
         Theme.BackButton(menu.OnBack),
         Theme.Logo(GameIndex.BlockPuzzle).At(0, 360),
         new Node("Pages").At(0, -380).With(
-            menu.selectGameStateUI.With(Layout.Column(Theme.GAP, menu.continueButton, menu.newGameButton)),
+            menu.selectGameStateUI.With(
+                Layout.Row(Theme.GAP, Enum.GetValues<GameMode>().Select(mode => Theme.Stat(menu.frontBestTexts[(int)mode], Theme.Caption($"Best on {mode.Title}"))))
+                    .At(0, 290),
+                Layout.Column(Theme.GAP, menu.continueButton, menu.newGameButton)),
             menu.selectGameModeUI.Hidden().With(Layout.Column(Theme.GAP,
                 Theme.Heading("Choose your board"),
                 Layout.Row(40, Enum.GetValues<GameMode>().Select(menu.SizeCard))))),
@@ -67,6 +71,9 @@ public sealed class MenuUI : PopUp
         PoolingSystem.Instance.ResetPool();
         Board.Instance.LoadLastBoardState();
         BlockGroupController.Instance.LoadLastBlockGroups();
+
+        // The pause offers the size on show, so that its new game never switches the board unasked.
+        Mode = PlayerData.GAME_MODE;
         OnClose();
     }
 
@@ -84,6 +91,7 @@ public sealed class MenuUI : PopUp
     public void StartAfresh()
     {
         PlayerData.SCORE = 0;
+        PlayerData.IS_BEST_BEATEN = false;
         PoolingSystem.Instance.ResetPool();
         Board.Instance.Initialize();
         Board.Instance.SaveBoard();
@@ -98,6 +106,8 @@ public sealed class MenuUI : PopUp
 
     protected override void Awake() => Refresh();
 
+    static Label BestValue() => Theme.Text("", TextSize.DISPLAY, color: Palette.Gold);
+
     static void FadeMusic(float volume) => AudioManager.Instance.ChangeVolume(Sounds.MUSIC, volume, MUSIC_FADE_SECONDS);
 
     Button SizeCard(GameMode mode) => Theme.CustomButton(mode.Title, new(400, 500), ThemeArt.TintedCard(Palette.Blue), () => OnSelectGameMode(mode),
@@ -110,7 +120,10 @@ public sealed class MenuUI : PopUp
         continueButton.Node.SetActive(PlayerData.IS_CONTINUE);
         newGameButton.Recolor(PlayerData.IS_CONTINUE ? Palette.Button : Palette.MainButton);
         foreach (var mode in Enum.GetValues<GameMode>())
+        {
             bestTexts[(int)mode].Text = $"Best {PlayerData.BestOf(mode)}";
+            frontBestTexts[(int)mode].Text = $"{PlayerData.BestOf(mode)}";
+        }
     }
 
     void OnBack()

@@ -4,8 +4,11 @@ namespace TicTacToe;
 public static class Sounds
 {
     public const string MUSIC = "BackgroundTicTacToe";
-    public const float MUSIC_VOLUME = 0.55f;
-    public const float QUIET_MUSIC_VOLUME = 0.28f;
+    public const float MUSIC_VOLUME = 0.4f;
+    public const float QUIET_MUSIC_VOLUME = 0.2f;
+
+    /// <summary>What most games play their music at. Rendered louder by as much, the tune is heard at 0.4 as theirs are.</summary>
+    const float USUAL_MUSIC_VOLUME = 0.55f;
 
     const float FADE_SECONDS = 0.2f;
 
@@ -27,6 +30,7 @@ public static class Sounds
         Arpeggio = "0.12.3.1",
         Bass = "0..0.2..",
         Beat = "k..hs.h.",
+        Gain = USUAL_MUSIC_VOLUME / MUSIC_VOLUME,
     };
 
     public static IEnumerable<Audio> All() =>

@@ -40,10 +40,11 @@ public sealed partial class Board
     /// <summary>The bot's opening stone is not the player's to take back.</summary>
     bool HasMoveToUndo => moveLog.Count > (IsAgainstBot && playerTurn == Turn.Second ? 1 : 0);
 
+    /// <summary>Once the game is won, the HUD keeps the winner lit rather than passing the turn to the loser.</summary>
     public void SwitchTurn()
     {
         currentTurn = Opposite(currentTurn);
-        this.Wait(TURN_DISPLAY_DELAY, () => GameplayUI.Instance.SetPlayerTurn(currentTurn));
+        this.Wait(TURN_DISPLAY_DELAY, () => GameplayUI.Instance.SetPlayerTurn(isGameOver && GetLastMove() is { } last ? (Turn)last.Player : currentTurn));
     }
 
     public void SwitchPlayerTurn() => playerTurn = Opposite(playerTurn);
@@ -71,20 +72,24 @@ public sealed partial class Board
         HighlightLastMove();
     }
 
+    /// <summary>
+    /// Neither tool can act while the bot thinks, so both look it. A move found while a pop-up is open waits for it to close,
+    /// and a new board, as the pause's size steps make, drops it.
+    /// </summary>
     public void AddPieceByBot(bool isHint)
     {
         isBotThinking = true;
-        hintButton.Interactable = undoButton.Interactable = !isHint;
+        hintButton.Interactable = undoButton.Interactable = false;
         if (isHint)
             hintButtonImage.TweenColor(BLINK_COLOR, BLINK_SECONDS).Eased(Ease.InOutFlash).BackAndForth();
 
-        bot.Think(GetLastMove(), isHint, () =>
+        bot.Think(GetLastMove(), isHint, () => this.When(() => PopUp.NumberOfOpeningPopUp == 0, () =>
         {
             bot.MakeMove(isHint, randomize: true);
             if (!isHint)
                 HighlightLastMove();
             EndThinking();
-        });
+        }));
     }
 
     public void ShowHint()
@@ -107,6 +112,13 @@ public sealed partial class Board
         TakeBackPiece(moveLog[^1].MatrixPos);
         if (IsAgainstBot && moveLog.Count > 0)
             TakeBackPiece(moveLog[^1].MatrixPos);
+    }
+
+    /// <summary>Leaving the window in the middle of a game pauses it, as the pause button would.</summary>
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (isPaused && !isGameOver && PopUp.NumberOfOpeningPopUp == 0 && BaseSource.Panel.NumberOfPanels == 0)
+            GameplayUI.Instance.OnPause();
     }
 
     protected override void Update()
@@ -137,6 +149,10 @@ public sealed partial class Board
         RefreshButtons();
     }
 
-    /// <summary>Neither button may cost an ad once the game is over.</summary>
-    void RefreshButtons() => (hintButton.Interactable, undoButton.Interactable) = (!isGameOver, !isGameOver && HasMoveToUndo);
+    /// <summary>Neither button may cost an ad once the game is over, nor while the bot thinks, as it may after an undo's wait.</summary>
+    void RefreshButtons()
+    {
+        var isUsable = !isGameOver && !isBotThinking;
+        (hintButton.Interactable, undoButton.Interactable) = (isUsable, isUsable && HasMoveToUndo);
+    }
 }

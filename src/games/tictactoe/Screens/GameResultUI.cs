@@ -10,6 +10,9 @@ public sealed class GameResultUI : MatchPopUp
     const float LETTER_TURN = -15;
     const float LETTER_RISE = 15;
 
+    /// <summary>The row of buttons spans the two pickers above it; the pulsing rematch takes the most.</summary>
+    const float REMATCH_WIDTH = 340, SIDE_BUTTON_WIDTH = 236;
+
     readonly EndGameIcon resultIcon = Theme.ResultIcon();
     readonly Label resultText = Theme.Text("", 96);
 
@@ -21,23 +24,23 @@ public sealed class GameResultUI : MatchPopUp
 
     GameResultUI()
     {
-        newGameButton = Theme.MainButton("Rematch", Rematch, Icon.Refresh, Theme.CONTENT_WIDTH / PULSE_SCALE);
-        replayButton = Theme.HalfButton("Menu", OpenMenu, Icon.ViewGrid);
+        newGameButton = Theme.MainButton("Rematch", Rematch, Icon.Refresh, REMATCH_WIDTH);
+        replayButton = Theme.Button("Menu", OpenMenu, Icon.ViewGrid, SIDE_BUTTON_WIDTH);
 
         // A draw is called "evil" here, and looks like any other game's.
         var animator = resultIcon.Node.Get<Animator>()!;
         animator.Define("evil_1", () => animator.Play("draw_1")).Define("evil_2", () => animator.Play("draw_2"));
     }
 
-    public static GameResultUI Build() => Theme.Dialog(new GameResultUI(), result =>
-    [
-        result.resultIcon,
-        result.resultText,
-        .. result.SettingRows("Board"),
-        Layout.Space(4),
-        result.newGameButton,
-        Layout.Row(Theme.GAP, result.replayButton, Theme.HalfButton("Home", result.Home, Icon.Home).OnBackKey()),
-    ]);
+    public static GameResultUI Build()
+    {
+        var result = new GameResultUI();
+        return AroundTheBoard(result, [result.resultIcon, result.resultText],
+        [
+            result.SettingRows("Board"),
+            Layout.Row(Theme.GAP, result.newGameButton, result.replayButton, Theme.Button("Home", result.Home, Icon.Home, SIDE_BUTTON_WIDTH).OnBackKey()),
+        ]);
+    }
 
     /// <param name="resultInInt">1 when the first player in the HUD has won, -1 when the second has, 0 for a draw.</param>
     public void OnOpen(string resultInText, int resultInInt, bool isPvP)

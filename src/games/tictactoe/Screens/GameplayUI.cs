@@ -17,7 +17,7 @@ public sealed partial class GameplayUI : Singleton<GameplayUI>
 
     public GameplayUI()
     {
-        backButton = Theme.PauseButton(pauseUI.OnOpen);
+        backButton = Theme.PauseButton(OnPause);
         hintButton = Theme.ToolButton(Icon.LightbulbOn, "Hint", ShowHint).WithAdMark();
         undoButton = Theme.ToolButton(Icon.UndoVariant, "Undo", UndoMove).WithAdMark();
         (gameOptionsSelectorUI, difficultyOptionsUI) = (OptionsScreen.BuildPage(this), OptionsScreen.BuildDifficulties(this));
@@ -78,6 +78,8 @@ public sealed partial class GameplayUI : Singleton<GameplayUI>
         board.SetupBoard();
         LogLevelStart();
     }
+
+    public void OnPause() => pauseUI.OnOpen();
 
     public void ShowHint() => ForReward("Hint", board.ShowHint);
 

@@ -6,10 +6,19 @@ public abstract class MatchPopUp : PopUp
     /// <summary>The arrows leave out <see cref="GameDifficulty.Hell"/>.</summary>
     const int CYCLED_DIFFICULTIES = 3;
 
+    /// <summary>Two pickers side by side, each wide enough for "11x11".</summary>
+    const float PICKER_WIDTH = 420;
+
+    /// <summary>Room above the card for the ad banner, as the tool bar leaves it.</summary>
+    const float CARD_Y = Theme.BANNER_HEIGHT + 12;
+
+    /// <summary>Low enough for the result's icon, which stands out above its place.</summary>
+    const float HEADING_Y = Theme.TOP_MARGIN + 150;
+
     static readonly Color UNAVAILABLE = Color.Grey(0.5f);
 
-    readonly SelectArea sizePicker = Theme.Picker("board", []);
-    readonly SelectArea difficultyPicker = Theme.Picker("difficulty", []);
+    readonly SelectArea sizePicker = Theme.Picker("board", [], PICKER_WIDTH);
+    readonly SelectArea difficultyPicker = Theme.Picker("difficulty", [], PICKER_WIDTH);
     readonly Label difficultyLabel = RowLabel("Difficulty");
 
     protected static Board board => Board.Instance;
@@ -62,10 +71,27 @@ public abstract class MatchPopUp : PopUp
         SetDifficultySettingInteractable();
     }
 
-    protected ISceneObject[] SettingRows(string sizeCaption) =>
-        [Row(RowLabel(sizeCaption), sizePicker, OnChangeSize), Row(difficultyLabel, difficultyPicker, OnChangeDifficulty)];
+    protected GridLayout SettingRows(string sizeCaption) =>
+        Layout.Row(Theme.GAP, Row(RowLabel(sizeCaption), sizePicker, OnChangeSize), Row(difficultyLabel, difficultyPicker, OnChangeDifficulty));
 
-    static Label RowLabel(string text) => Theme.Text(text, TextSize.CAPTION, color: Color.White);
+    /// <summary>
+    /// Lays a pop-up out around the board rather than over it: the heading stands over the HUD at the top, and the card with the
+    /// settings and the buttons below the board, so that the board a size step puts behind the pop-up can be seen between them.
+    /// </summary>
+    protected static T AroundTheBoard<T>(T popUp, IEnumerable<ISceneObject> heading, IEnumerable<ISceneObject> card) where T : MatchPopUp
+    {
+        var body = Layout.Column(Theme.GAP, card);
+        Theme.Dialog(popUp, _ => [body]);
+        var cardNode = body.Node.Parent!.Pinned(Anchor.Bottom, y: CARD_Y);
+        var top = Layout.Column(Theme.GAP, heading).Pinned(Anchor.Top, y: HEADING_Y);
+        var window = cardNode.Parent!.With(top);
+
+        // Both halves come and go together, and the heading's buttons rest with the card's while the pop-up closes.
+        popUp.rects = [popUp.rects[0], window, .. popUp.rects.Skip(2), .. top.Node.FindAll<Button>(includeInactive: true).Select(button => button.Node)];
+        return popUp;
+    }
+
+    static Label RowLabel(string text) => Theme.Text(text, TextSize.CAPTION, color: Color.White).Sized(PICKER_WIDTH, TextSize.CAPTION * 1.3f);
 
     GridLayout Row(Label label, SelectArea picker, Action<bool> change)
     {

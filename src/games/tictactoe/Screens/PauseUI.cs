@@ -3,6 +3,8 @@ namespace TicTacToe;
 /// <summary>The pause. It saves the game, so that the player can look at the other boards and come back to it.</summary>
 public sealed class PauseUI : MatchPopUp
 {
+    const float BUTTON_WIDTH = 420;
+
     readonly Button continueButton;
     MatrixBuildSize lastMatrixSize;
     GameDifficulty lastDifficulty;
@@ -11,14 +13,15 @@ public sealed class PauseUI : MatchPopUp
 
     Label continueText => continueButton.Label;
 
-    public static PauseUI Build() => Theme.Dialog(new PauseUI(), pause =>
-    [
-        Theme.Title("Paused"),
-        pause.continueButton,
-        .. pause.SettingRows("Board for a rematch"),
-        Layout.Space(4),
-        Layout.Row(Theme.GAP, Theme.HalfButton("Rematch", pause.Rematch, Icon.Refresh), Theme.HalfButton("Home", pause.Home, Icon.Home)),
-    ]);
+    public static PauseUI Build()
+    {
+        var pause = new PauseUI();
+        return AroundTheBoard(pause, [Theme.Title("Paused"), pause.continueButton],
+        [
+            pause.SettingRows("Board for a rematch"),
+            Layout.Row(Theme.GAP, Theme.Button("Rematch", pause.Rematch, Icon.Refresh, BUTTON_WIDTH), Theme.Button("Home", pause.Home, Icon.Home, BUTTON_WIDTH)),
+        ]);
+    }
 
     public override void OnOpen()
     {

@@ -12,9 +12,13 @@ public static class BlockPuzzlePlayer
     public const int BIG_SQUARE = 30;
 
     /// <summary>Boots with a saved game and continues it. A row has a colour's digit for each block, and a dash for each empty cell.</summary>
-    public static TestApp Continue(string[] rows, params int[] structIDs) => TestApp.Start(GameIndex.BlockPuzzle, save: () =>
+    public static TestApp Continue(string[] rows, params int[] structIDs) => ContinueScored(rows, score: 0, best: 0, structIDs);
+
+    /// <summary>The same, with a score so far and a best already stored.</summary>
+    public static TestApp ContinueScored(string[] rows, int score, int best, params int[] structIDs) => TestApp.Start(GameIndex.BlockPuzzle, save: () =>
     {
         (PlayerData.IS_CONTINUE, PlayerData.GAME_MODE) = (true, rows.Length == 10 ? GameMode._10x10 : GameMode._8x8);
+        (PlayerData.SCORE, PlayerData.BEST) = (score, best);
         PlayerData.BOARD_STATE = string.Concat(new Vector2Int(rows.Length, rows.Length).Cells().Select(cell => rows[cell.Y][cell.X]));
         PlayerData.BLOCKGROUPS_STATE = SavedGame.WritePieces(structIDs.Select((id, slot) => new SavedPiece(false, BlockColor.Yellow - slot, id)));
     }).Tap("Continue");
@@ -26,8 +30,8 @@ public static class BlockPuzzlePlayer
     ], BIG_SQUARE, SINGLE, SQUARE);
 
     /// <summary>Only the small square fits, at (0, 0), and completes nothing.</summary>
-    public static TestApp BeforeLastMove() => Continue(
-        ["--11-226", "--144-26", "33-4-556", "3-0-055-", "-220-1-4", "66-33-14", "6-5-32-4", "15-0-22-"], SQUARE, BIG_SQUARE, BIG_SQUARE);
+    public static TestApp BeforeLastMove(int score = 0, int best = 0) => ContinueScored(
+        ["--11-226", "--144-26", "33-4-556", "3-0-055-", "-220-1-4", "66-33-14", "6-5-32-4", "15-0-22-"], score, best, SQUARE, BIG_SQUARE, BIG_SQUARE);
 
     extension(TestApp app)
     {

@@ -79,6 +79,7 @@ public sealed class TicTacToeKit : Kit
         Check.That(turns.Index().All(turn => turn.Item == (turn.Index % 2 == 0 ? 1 : -1)), "turns alternate");
         var shown = board.MatrixSize.Cells().Select(cell => board.PieceAt(cell) is { IsRunning: true } stone ? stone.player : 0);
         Check.That(shown.SequenceEqual(board.BinMatrix.Cast<int>()), "the grid is what is shown");
+        Check.That(!board.IsBotThinking || !(board.hintButton.Interactable || board.undoButton.Interactable), "the tools rest while the bot thinks");
 
         // Not every time, or the soak would never fidget while the bot thinks.
         if (Clock.Frame % 4 == 0)

@@ -31,7 +31,7 @@ static class NativeAdViews
             adMainTexture = type == NativeAdType.Large
                 ? new Image().Sized(WIDTH - 2 * PADDING, PICTURE_HEIGHT).Pinned(Anchor.Top, y: PADDING)
                 : null,
-            adLoading = new Image(ThemeArt.Tray) { BlocksPointer = true }.Stretched().With(Theme.Caption("Loading ad...")).Node,
+            adLoading = Placeholder(type),
         };
 
         var row = new Node("Row").Sized(WIDTH, ROW_HEIGHT).Pinned(Anchor.Bottom).With(
@@ -46,6 +46,32 @@ static class NativeAdViews
         var card = Theme.CustomButton($"{type} native ad", size, ThemeArt.Tray, onClick: null, row).And(new ClickNative());
         view.adMainTexture?.In(card.Face);
         return view.Sized(size).Pinned(Anchor.Bottom, y: Theme.MARGIN).With(card, view.adLoading).Hidden().Node;
+    }
+
+    /// <summary>The card's own shape, with quiet blocks where its picture, icon, words and button will be. It stands still, however long the ad takes.</summary>
+    static Node Placeholder(NativeAdType type)
+    {
+        var block = ThemeArt.Plate(Palette.Card, 16);
+        var glyph = Palette.Line;
+        var row = new Node("Row").Sized(WIDTH, ROW_HEIGHT).Pinned(Anchor.Bottom).With(
+            new Image(ThemeArt.Plate(Palette.Card, 32)).Sized(ICON, ICON).Pinned(Anchor.Left, PADDING)
+                .With(new Image(ThemeArt.Glyph(Icon.GamepadVariantOutline)) { Color = glyph }.Sized(112, 112)),
+            new Image(ThemeArt.Plate(Palette.Gold, 14)).Sized(72, 44).Pinned(Anchor.TopRight, PADDING, PADDING + 4)
+                .With(Theme.Text("Ad", 30, color: Palette.Well).Sized(60, 40).At(0, 1)),
+            new Image(block).Sized(380, 44).Pinned(Anchor.TopLeft, TEXT_LEFT, 34),
+            new Image(block).Sized(WIDTH - TEXT_LEFT - 2 * PADDING, 26).Pinned(Anchor.TopLeft, TEXT_LEFT, 104),
+            new Image(block).Sized(440, 26).Pinned(Anchor.TopLeft, TEXT_LEFT, 146),
+            new Image(block).Sized(150, 34).Pinned(Anchor.BottomLeft, TEXT_LEFT, PADDING + 23),
+            new Image(ThemeArt.Plate(Palette.Card, 28, Palette.Line)).Sized(290, 84).Pinned(Anchor.BottomRight, PADDING, PADDING)
+                .With(Theme.Caption("Loading ad...").Sized(260, 50).At(0, 2)));
+        var placeholder = new Image(ThemeArt.Tray) { BlocksPointer = true }.Stretched().With(row);
+        if (type == NativeAdType.Large)
+        {
+            placeholder.With(new Image(ThemeArt.Plate(Palette.Card, 24)).Sized(WIDTH - 2 * PADDING, PICTURE_HEIGHT).Pinned(Anchor.Top, y: PADDING)
+                .With(new Image(ThemeArt.Glyph(Icon.ImageOutline)) { Color = glyph }.Sized(140, 140)));
+        }
+
+        return placeholder.Node;
     }
 
     static float Height(NativeAdType type) => type == NativeAdType.Large ? ROW_HEIGHT + PICTURE_HEIGHT + PADDING : ROW_HEIGHT;

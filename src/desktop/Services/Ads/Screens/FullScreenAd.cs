@@ -2,7 +2,10 @@ using BaseSource;
 
 namespace Desktop;
 
-/// <summary>An ad over the whole screen. It runs in real time and holds the game still, as a phone pauses an app behind an ad.</summary>
+/// <summary>
+/// An ad over the whole screen. It runs in real time and does to the app what a phone's ad screen does: it holds the game still,
+/// takes the focus and silences the app's sounds, and gives them back when it closes.
+/// </summary>
 public sealed class FullScreenAd : Component
 {
     public const float REWARD_SECONDS = 3;
@@ -19,6 +22,8 @@ public sealed class FullScreenAd : Component
     readonly Node countdown;
     readonly Label countdownText = Theme.Heading("");
     readonly Image countdownBar = new(ThemeArt.Plate(Palette.Gold, 12)) { FillAmount = 0 };
+    List<AudioSource> silenced = [];
+    bool isUp;
 
     internal FullScreenAd(HouseAd ad, AdType kind, Action<bool> closed)
     {
@@ -48,17 +53,20 @@ public sealed class FullScreenAd : Component
     /// <summary>A rewarded ad has counted down to its end.</summary>
     public bool IsWatched { get; private set; }
 
+    /// <summary>The app has its focus back before the service reports the close, as it has on a phone.</summary>
     public void Close()
     {
         AudioManager.Instance.Play("TapButton");
         Node.Destroy();
-        Clock.IsHeld = false;
         closed(IsWatched);
     }
 
     protected override void Awake()
     {
-        Clock.IsHeld = true;
+        isUp = Clock.IsHeld = true;
+        silenced = Scenes.Root.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
+        silenced.ForEach(source => source.Pause());
+        App.Current.IsCovered = true;
 
         // The second half of a double click on the button that asked for the ad must not close it.
         cross.Interactable = false;
@@ -72,6 +80,8 @@ public sealed class FullScreenAd : Component
         this.TweenValue(REWARD_SECONDS, 0, REWARD_SECONDS, ShowSecondsLeft).Eased(Ease.Linear).Unscaled().Then(OfferReward);
     }
 
+    protected override void OnDestroy() => GiveBack();
+
     static GridLayout Card(HouseAd ad) => Layout.Column(Theme.GAP,
         new Image(ad.Poster).AtNativeSize(),
         Layout.Column(0,
@@ -80,6 +90,16 @@ public sealed class FullScreenAd : Component
         Theme.Paragraph(ad.Pitch),
         Theme.Caption("Find it on the home screen"),
         Layout.Space(0)).Padded(48, 48).And(new Image(ThemeArt.Card));
+
+    void GiveBack()
+    {
+        if (!isUp)
+            return;
+
+        isUp = Clock.IsHeld = false;
+        silenced.Where(source => source.IsAlive).ToList().ForEach(source => source.Resume());
+        App.Current.IsCovered = false;
+    }
 
     void ShowSecondsLeft(float seconds) =>
         (countdownText.Text, countdownBar.FillAmount) = ($"Reward in {MathF.Ceiling(seconds)}", 1 - seconds / REWARD_SECONDS);
