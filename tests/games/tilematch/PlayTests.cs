@@ -59,13 +59,13 @@ public class PlayTests
     }
 
     [Fact]
-    public void A_win_moves_the_level_on_and_reports_the_level_end_under_the_number_it_moved_on_to()
+    public void A_win_moves_the_level_on_and_reports_the_level_that_was_played()
     {
         using var app = Play(3, Of(1, "111"), Of(1, "111"), Of(2, "111 111"), Of(1, "111"));
 
         app.PlayToTheEnd().Wait(1.2f).AssertShows("Well done!").AssertShows("Level 3 cleared");
         Assert.Equal(4, LevelManager.Instance.UnlockLevel);
-        Assert.Equal("4 TileMatch", app.Analytics.Where(line => (string?)line["event"] == "level_end").Select(line => $"{line["level"]} {line["level_mode"]}").Single());
+        Assert.Equal("3 TileMatch", app.Analytics.Where(line => (string?)line["event"] == "level_end").Select(line => $"{line["level"]} {line["level_mode"]}").Single());
         Assert.False(app.CanTap("Replay"));
 
         app.Tap("Next").AssertShows("Level 4");

@@ -43,8 +43,8 @@ public sealed class ResultPanel : Panel
 
     public void OnOpen(ResultType type)
     {
-        // After a win the level number has already moved on, and the level end is reported under that number.
-        FirebaseManager.Instance.LogLevelEnd(LevelManager.Instance.LevelIndex, LevelManager.ANALYTICS_MODE);
+        var levels = LevelManager.Instance;
+        FirebaseManager.Instance.LogLevelEnd(levels.PlayedLevel, LevelManager.ANALYTICS_MODE);
         Type = type;
         SetResult();
 
