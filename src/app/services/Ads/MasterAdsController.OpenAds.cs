@@ -104,15 +104,20 @@ public sealed partial class MasterAdsController
             return;
 
         requestOpenAd = false;
-        if (requestOpenAdCount == 0)
-            Run(ShowOpenAds());
+        Run(ShowOpenAds());
     }
 
+    /// <summary>One flight at a time: a show asked for while another waits for its ad goes no further.</summary>
     IEnumerable<Wait> ShowOpenAds()
     {
+        if (++requestOpenAdCount > 1)
+        {
+            requestOpenAdCount--;
+            yield break;
+        }
+
         var cameBackFrame = cameBackAt;
         cameBackAt = null;
-        requestOpenAdCount++;
         if (OpenAdsController is null)
             admobManager.LoadOpenAd();
 

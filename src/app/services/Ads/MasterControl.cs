@@ -13,12 +13,14 @@ public sealed class MasterControl : Service<MasterControl>
     bool isAdsControllerInitCompleted;
     bool isCheckingShowBanner;
     bool answersLowMemory;
+    MasterAdsController? adsController;
+    FirebaseManager? firebaseManager;
 
     public static event Action? OnAdsTurnedOff;
 
-    public MasterAdsController AdsController => field ??= Node.FindAll<MasterAdsController>()[0];
+    public MasterAdsController AdsController => adsController ??= Node.FindAll<MasterAdsController>()[0];
 
-    public FirebaseManager FirebaseManager => field ??= Node.FindAll<FirebaseManager>()[0];
+    public FirebaseManager FirebaseManager => firebaseManager ??= Node.FindAll<FirebaseManager>()[0];
 
     /// <summary>A full-screen ad, or the page of a clicked one, is believed to be on screen. It blocks app-open ads.</summary>
     public bool IsShowAds { get; set; }

@@ -13,13 +13,14 @@ public sealed class AdmobManager : Unique<AdmobManager>, IOpenAdsController
 
     readonly MainLoopQueue mainLoop = new();
     readonly ConcurrentQueue<AdValue> adValueAdmob = [];
+    MasterAdsController? masterAdsController;
     bool isLoadingOpenAd;
     bool isShowingAdOpen;
     IAppOpenAd? adOpen;
     DateTimeOffset loadTime_AdOpen;
     IBannerView? bannerView;
 
-    public MasterAdsController MasterAdsController => field ??= Node.GetAbove<MasterAdsController>()!;
+    public MasterAdsController MasterAdsController => masterAdsController ??= Node.GetAbove<MasterAdsController>()!;
 
     public bool IsStarted { get; private set; }
 
