@@ -117,9 +117,9 @@ public sealed class MasterControl : Service<MasterControl>
     public void RequestBanner()
     {
         if (IsBannerBlockGameplay)
-            RefuseBanner("banner block gameplay");
+            RefuseBanner("Failed to show banner (reason: banner block gameplay).");
         else if (NativeAdManager.Instance.IsShowNativeAd)
-            RefuseBanner("native ad is in display");
+            RefuseBanner("Failed to show banner (reason: native ad is in display).");
         else
             AdsController.RequestShowBanner();
     }
@@ -201,9 +201,9 @@ public sealed class MasterControl : Service<MasterControl>
             callback(isRewarded);
     }
 
-    void RefuseBanner(string reason)
+    void RefuseBanner(string line)
     {
-        Log.Warning($"Failed to show banner (reason: {reason}).");
+        Log.Warning(line);
         HideBanner();
     }
 }

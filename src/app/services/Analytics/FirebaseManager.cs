@@ -175,7 +175,7 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
 
         var seconds = (Clock.Now - currentGameStartTime).TotalSeconds;
         LogParam("Time_game", new("pGAME", $"{CurrentGame}"), new("pTIME", seconds));
-        Log.Warning($"LOG {CurrentGame} {seconds}");
+        Log.Warning(string.Format("LOG {0} {1}", CurrentGame, seconds));
     }
 
     public void LogAdRevenueLevel(string adUnit, double value, string currency)

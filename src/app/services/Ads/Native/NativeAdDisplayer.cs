@@ -51,26 +51,26 @@ public class NativeAdDisplayer : Component
         if (adIconTexture is not null)
         {
             adIconTexture.Sprite = content.Icon;
-            Register(adIconTexture, NativeAdPart.Icon, "icon");
+            Register(adIconTexture, NativeAdPart.Icon, "error registering icon");
         }
 
         if (infoIcon is not null)
         {
             infoIcon.Sprite = content.AdChoicesLogo;
             infoIcon.AtNativeSize();
-            Register(infoIcon, NativeAdPart.AdChoices, "ad choices");
+            Register(infoIcon, NativeAdPart.AdChoices, "error registering ad choices");
         }
 
         if (adHeadline is not null)
         {
             adHeadline.Text = content.Headline;
-            Register(adHeadline, NativeAdPart.Headline, "headline");
+            Register(adHeadline, NativeAdPart.Headline, "error registering headline");
         }
 
         if (adBodyText is not null)
         {
             adBodyText.Text = Compact(content.Body);
-            Register(adBodyText, NativeAdPart.Body, "body");
+            Register(adBodyText, NativeAdPart.Body, "error registering body");
         }
 
         if (ratingAndPrice is not null)
@@ -78,21 +78,21 @@ public class NativeAdDisplayer : Component
             var hasRating = Math.Abs(content.StarRating - NativeAdContent.NO_RATING) >= RATING_TOLERANCE;
             ratingAndPrice.Text = hasRating ? $"{content.StarRating}    {content.Price}" : "";
             ratingAndPrice.Node.SetActive(hasRating);
-            Register(ratingAndPrice, NativeAdPart.Price, "price");
+            Register(ratingAndPrice, NativeAdPart.Price, "error registering price");
         }
 
         if (adCallToAction is not null)
         {
             adCallToAction.Text = content.CallToAction;
-            Register(adCallToAction, NativeAdPart.CallToAction, "call to action");
+            Register(adCallToAction, NativeAdPart.CallToAction, "error registering call to action");
         }
 
         SetImages(ad);
 
-        void Register(Component view, NativeAdPart part, string name)
+        void Register(Component view, NativeAdPart part, string failure)
         {
             if (!ad.Register(part, view.Node))
-                Log.Info($"error registering {name}");
+                Log.Info(failure);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class NativeAdLoader : Component
             return;
 
         (isRequestingLoadNativeAd, IsNativeAdReady) = (true, false);
-        Log.Info($"Requested Load Native Ad at {Clock.Time:0.##}");
+        Log.Info(string.Format("Requested Load Native Ad at {0}", $"{Clock.Time:0.##}"));
         LoadNativeAd();
     }
 
