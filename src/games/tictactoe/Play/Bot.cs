@@ -42,6 +42,9 @@ public sealed class Bot : Singleton<Bot>
         (Grid, BestMove) = (new(board.MatrixSize, table!, board.ruleSet, Chance.Fork()), null);
     }
 
+    /// <summary>Both sides' counts of segments back to those of the empty grid.</summary>
+    public void ResetPatternAmounts() => Grid.ResetPatternAmounts();
+
     /// <summary>Cancels a search under way. Its move is never played.</summary>
     public void StopThinking()
     {
