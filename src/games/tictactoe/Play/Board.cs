@@ -99,7 +99,7 @@ public sealed partial class Board : Singleton<Board>
         piece.Size = PieceSize;
         piece.PlayPlaceAnimation();
         moveLog.Add(new(player, movePos.X, movePos.Y));
-        bot.Grid.MakeMoveInSelfMatrix(moveLog[^1]);
+        bot.MakeMoveInSelfMatrix(moveLog[^1]);
     }
 
     /// <summary>Removes the last stone, which lies on that cell.</summary>
@@ -108,7 +108,7 @@ public sealed partial class Board : Singleton<Board>
         RemoveHints();
         pieceMatrix.At(piecePos)?.Hidden();
         (binMatrix.At(piecePos), pieceMatrix.At(piecePos)) = (0, null);
-        bot.Grid.UndoMoveInSelfMatrix(moveLog[^1]);
+        bot.UndoMoveInSelfMatrix(moveLog[^1]);
         moveLog.RemoveAt(moveLog.Count - 1);
         HighlightLastMove();
         SwitchTurn();

@@ -25,6 +25,20 @@ public sealed class Bot : Singleton<Bot>
 
     public IReadOnlyList<Move> EvaluatedMoves => lastSearch?.EvaluatedMoves ?? [];
 
+    /// <summary>That of the last search that ended; empty before one has.</summary>
+    public Dictionary<long, HashValue> HashTable => lastSearch?.HashTable ?? [];
+
+    /// <summary>The depth of the last pass of the last search that ended.</summary>
+    public int MaxDepth => lastSearch?.MaxDepth ?? 0;
+
+    public int EvalutedPositions => lastSearch?.EvalutedPositions ?? 0;
+
+    /// <summary>Mirrors a stone of the board on the bot's own grid.</summary>
+    public void MakeMoveInSelfMatrix(Move move) => Grid.MakeMoveInSelfMatrix(move);
+
+    /// <summary>Takes the board's last stone back from the bot's own grid.</summary>
+    public void UndoMoveInSelfMatrix(Move move) => Grid.UndoMoveInSelfMatrix(move);
+
     public void DifficultyModification() => settings = settings.At(Difficulty);
 
     public void InitPatternInfors(int CP)
