@@ -14,6 +14,13 @@ public class DesignerTests
     {
         using var app = Start();
         SolveSample(PaintSample(app.Tap("Difficulty").Tap("Hard"), level: 63)).AssertShows("Level completed!");
+        var recorded = Level.WriteLevelData().paths;
+
+        // Taps that leave the board solved record nothing; solving it again after breaking it does.
+        app.Wait(2).Draw(new Vector2Int(2, 0)).Draw(new Vector2Int(-1, 1)).Wait(0.5f);
+        Assert.False(app.Shows("Level completed!"));
+        Assert.Same(recorded, Level.WriteLevelData().paths);
+        app.Draw(new(0, 0), new(0, 1)).Wait(2).Draw(new(0, 0), new(0, 2), new(2, 2)).AssertShows("Level completed!");
         app.Tap("Edit").AssertShows("Please save level!").Tap("Save").AssertShows("Level saved!");
 
         app.Restart().AssertShows("Hard").AssertShows("63").AssertShows("3x3").AssertShows("Solution recorded");

@@ -26,6 +26,15 @@ public class LevelTests
     }
 
     [Fact]
+    public void Every_shipped_level_has_only_its_stored_solution()
+    {
+        var set = LevelDataSet.Shipped();
+        var levels = Enum.GetValues<GameDifficulty>().SelectMany(difficulty => set[difficulty].Select((level, index) => (difficulty, index, level)));
+        var doubtful = levels.AsParallel().Where(each => !LevelAudit.HasOneSolution(each.level)).Select(each => $"{each.difficulty} {each.index + 1}");
+        Assert.Empty(doubtful.ToList());
+    }
+
+    [Fact]
     public void A_turned_and_recoloured_level_is_the_same_level()
     {
         static string Print(int[,] matrix) => LevelAudit.Fingerprint(LevelData.Of(matrix, []));

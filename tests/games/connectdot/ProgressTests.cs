@@ -41,9 +41,11 @@ public class ProgressTests
         app.Tap("Pause").Tap("Select level").Tap("Back").Tap("Medium").AssertShows("Complete level 10 in Easy Mode to unlock!").Tap("OK");
 
         app.Tap("Easy").Tap("10").Solve().Tap("Next").AssertShows("Medium mode has been unlocked!");
-        Assert.All(app.Solve().Find<LevelHolder>().Paths, path => Assert.Empty(path.Positions));
+        Assert.All(app.Solve().Wait(5).Find<LevelHolder>().Paths, path => Assert.Empty(path.Positions));
+        Assert.Equal(TimeSpan.Zero, Level.Duration);
+        app.Tap("OK").Wait(3).AssertShows("Time: 00:03");
 
-        Assert.False(app.Tap("OK").Tap("Pause").Tap("Select level").Tap("10").Solve().Tap("Next").CanTap("OK"));
+        Assert.False(app.Tap("Pause").Tap("Select level").Tap("10").Solve().Tap("Next").CanTap("OK"));
         app.Tap("Pause").Tap("Select level").Tap("Back").Tap("Medium").Tap("1").AssertShows("Mode: Medium");
     }
 

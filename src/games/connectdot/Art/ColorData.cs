@@ -8,6 +8,6 @@ public sealed record ColorData(IReadOnlyList<Color> colors)
     [
         Color.Hex(0x4A5399),
         Palette.Red, Palette.Blue, Palette.Green, Palette.Gold, Palette.Violet, Palette.Orange,
-        Color.Hex(0x6FF3FA), Color.Hex(0xFFA3D1), Palette.Text, Color.Hex(0xC81CA8), Color.Hex(0x0E8F86), Color.Hex(0x96603A),
+        Color.Hex(0x6FF3FA), Color.Hex(0xFFA3D1), Palette.Text, Color.Hex(0xC81CA8), Color.Hex(0x17AFA0), Color.Hex(0xB27545),
     ]);
 }

@@ -9,6 +9,9 @@ public sealed partial class LevelHolder
     bool countDuration;
     Routine? pendingResult;
 
+    /// <summary>In the designer: whether the board was solved at the last check since it was built.</summary>
+    bool wasCompletedInDesign;
+
     public TimeSpan Duration { get; private set; }
 
     public int MoveCount
@@ -54,6 +57,18 @@ public sealed partial class LevelHolder
 
     public void ContinueCountDuration() => countDuration = true;
 
+    /// <summary>Stops the clock and the drawing while a message covers the board, and starts both again once it has gone.</summary>
+    public void HoldUnder(PopUpBase message)
+    {
+        StopCountDuration();
+        PlayerControls.Instance.EnablePlayerControls = false;
+        this.When(() => !message.Node.IsActive, () =>
+        {
+            ContinueCountDuration();
+            PlayerControls.Instance.EnablePlayerControls = true;
+        });
+    }
+
     /// <summary>Also brings the flow count up to date.</summary>
     public bool IsGameCompleted()
     {
@@ -67,11 +82,15 @@ public sealed partial class LevelHolder
 
     public void CheckGameCompleted()
     {
-        if (IsWon || !IsGameCompleted())
-            return;
+        var isCompleted = !IsWon && IsGameCompleted();
         if (isInDesignMode)
-            OnGameCompleted?.Invoke();
-        else
+        {
+            // The designer records a solution when the board becomes solved, not again at every tap on a solved board.
+            if (isCompleted && !wasCompletedInDesign)
+                OnGameCompleted?.Invoke();
+            wasCompletedInDesign = isCompleted;
+        }
+        else if (isCompleted)
             Win();
     }
 
@@ -84,6 +103,7 @@ public sealed partial class LevelHolder
         Duration += TimeSpan.FromMilliseconds(MathF.Round(Clock.Delta * 1000));
         if (Duration != lastDuration)
             inGameUI?.SetDurationCountText(lastDuration = Duration);
+        Due.In((1000 - (Duration.TotalMilliseconds % 1000)) / 1000 - Clock.STEP);
     }
 
     void Win()

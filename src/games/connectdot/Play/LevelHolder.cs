@@ -57,6 +57,7 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>
     {
         if (LevelMatrix.Length == 0)
             return;
+        wasCompletedInDesign = false;
         ClearAllObjects();
         CreateBoard(levelMatrixSize.X, levelMatrixSize.Y);
         GenerateTiles();

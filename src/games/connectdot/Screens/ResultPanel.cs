@@ -46,7 +46,11 @@ public sealed class ResultPanel : Panel
         if (noticeNewDifficulty && !levels.InMaxDifficluty)
         {
             var opened = levels.Difficulty + 1;
-            nextButton.Clicked += () => MessageUI.Instance.ShowTextMessage($"{opened} mode has been unlocked!");
+            nextButton.Clicked += () =>
+            {
+                MessageUI.Instance.ShowTextMessage($"{opened} mode has been unlocked!");
+                LevelHolder.Instance.HoldUnder(MessageUI.Instance.messageTextBox);
+            };
         }
     }
 

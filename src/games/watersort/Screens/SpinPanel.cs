@@ -358,6 +358,7 @@ public class SpinPanel : Panel
     {
         if (isWaitingFreeSpin && !noThankBtn.Node.IsActive)
         {
+            Due.In(timer);
             timer -= Clock.Delta;
             if (timer <= 0)
             {
@@ -369,6 +370,7 @@ public class SpinPanel : Panel
         if (isStart)
             return;
 
+        Due.In(waitTimer);
         waitTimer -= Clock.Delta;
         if (waitTimer > 0)
             return;

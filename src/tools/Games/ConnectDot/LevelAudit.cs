@@ -5,6 +5,16 @@ namespace Tools.ConnectDotGame;
 /// <summary>What every shipped level must be.</summary>
 public static class LevelAudit
 {
+    /// <summary>
+    /// How many steps the search that proves a level's solution the only one may take. A level that needs more is not
+    /// shipped, which keeps the proof of every level quick enough to run with the tests.
+    /// </summary>
+    public const int PROOF_BUDGET = 50_000;
+
+    /// <summary>Whether the stored solution is proved the only one, so that a hint can tell a wrong path from a right one.</summary>
+    public static bool HasOneSolution(LevelData level) =>
+        SolutionCounter.Of(level.ToMatrix(), budget: PROOF_BUDGET) is { Solutions: 1, IsExact: true };
+
     public static void Check(LevelData level)
     {
         Tools.Check.That(level.HasSolution(), "the stored solution joins every pair and covers every playable cell");

@@ -2,7 +2,10 @@ using ConnectDot;
 
 namespace Tools.ConnectDotGame;
 
-/// <summary>Makes the shipped levels. Each comes from a seed of its own, so changing one leaves the others as they are.</summary>
+/// <summary>
+/// Makes the shipped levels. Each comes from a seed of its own, so changing one leaves the others as they are. A board is
+/// dealt again until its solution is proved the only one.
+/// </summary>
 public static class LevelGenerator
 {
     public const int LEVELS_PER_DIFFICULTY = 60;
@@ -46,7 +49,7 @@ public static class LevelGenerator
                 matrix.At(path[0]) = matrix.At(path[^1]) = index + 1;
             var made = LevelData.Of(matrix, paths.ConvertAll(path => new LevelData.Path { positions = path }));
             LevelAudit.Check(made);
-            if (seen.Add(LevelAudit.Fingerprint(made)))
+            if (LevelAudit.HasOneSolution(made) && seen.Add(LevelAudit.Fingerprint(made)))
                 return made;
         }
     }
