@@ -1,7 +1,7 @@
 namespace TicTacToe;
 
 /// <summary>The opponent. It mirrors the board in a grid of its own, searches that on a worker and plays what it found.</summary>
-public sealed class Bot : Singleton<Bot>
+public sealed partial class Bot : Singleton<Bot>
 {
     /// <summary>The pace at which time passes for a search on a virtual clock: enough for sensible play, in a few milliseconds.</summary>
     const int VIRTUAL_POSITIONS_PER_MILLISECOND = 20;
