@@ -115,11 +115,17 @@ public sealed class ModeButton : global::ModeButton
     public override void OnSelected()
     {
         MyDebug.Log("Play level now");
-        if (PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0) < levelToUnlockMode)
+        if (IsLocked)
             return;
 
         if (PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode)) > Controller.Instance.GetMaxLevel(mode))
         {
+            if (IsFinished)
+            {
+                ShowNothingOpen();
+                return;
+            }
+
             var name = global::Controller.MODE_NAMES[(int)mode];
             MessagePanel.Instance.SetUp($"The next levels of {name} open as you play the main pack.", "Keep playing");
             return;
