@@ -477,6 +477,28 @@ public class DormantCopyTests
         Dormant.FinishEndlessPanel.Instance.SetUp("Every level is sorted.");
         app.Wait(0.3f).Tap("Play a random level").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
     }
+
+    [Fact]
+    public void The_pour_sound_takes_its_volume_from_the_switches_and_a_pour_leaves_it_so()
+    {
+        using (var silent = OpenDormant(2, save: () => Prefs.SetInt(Dormant.Switches.SOUND_ON, 0)))
+            Assert.Equal(0, Board.audio.Volume);
+
+        using var app = OpenDormant(2);
+        Assert.Equal(1, Board.audio.Volume);
+        app.Tap("Pause").Tap("Music").Tap("Continue").Wait(0.5f);
+        Assert.Equal(0, Board.audio.Volume);
+
+        var (from, to) = WaterSort::Solver.Solve(Contents)![0];
+        var heard = false;
+        app.Pour(from, to).WaitUntil(() =>
+        {
+            heard |= Board.audio.IsPlaying && Board.audio.Volume > 0;
+            return WaterSortPlayer.IsAtRest;
+        });
+        Assert.False(heard);
+        Assert.Equal(0, Board.audio.Volume);
+    }
 }
 
 /// <summary>The dormant copy's own small runtime: its dispatcher, its singleton base and its switchable log.</summary>

@@ -115,7 +115,7 @@ public sealed class ModeButton : global::ModeButton
     public override void OnSelected()
     {
         MyDebug.Log("Play level now");
-        if (PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0) < levelToUnlockMode)
+        if (IsLocked)
             return;
 
         if (PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode)) > Controller.Instance.GetMaxLevel(mode))
