@@ -262,7 +262,7 @@ public class DormantCopyTests
     }
 
     [Fact]
-    public void A_pack_button_starts_its_next_open_level_keeps_still_while_locked_and_says_when_its_open_levels_are_played()
+    public void A_pack_button_starts_its_next_open_level_and_keeps_still_while_locked_or_when_its_open_levels_are_played()
     {
         using (var app = StartDormant(() =>
         {
@@ -275,8 +275,10 @@ public class DormantCopyTests
             Assert.True(Dormant.Home.Instance.Node.IsActive);
             Assert.False(Dormant.MessagePanel.Instance.IsOpen);
 
-            app.Tap("WRIGGLO").AssertShows("Keep playing");
+            app.Tap("WRIGGLO");
             Assert.True(Dormant.Home.Instance.Node.IsActive);
+            Assert.False(Dormant.MessagePanel.Instance.IsOpen);
+            Assert.False(Board is { IsRunning: true });
         }
 
         using (var app = StartDormant(() =>

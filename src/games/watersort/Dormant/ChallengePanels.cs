@@ -108,7 +108,7 @@ public sealed class FinishEndlessPanel : Panel
 
 /// <summary>
 /// A challenge pack's button on the dormant home. It starts the pack's next level with the home's own click; a locked
-/// pack keeps still, and a pack whose open levels are all played says that it waits for the main pack.
+/// pack, or one whose open levels are all played, keeps still.
 /// </summary>
 public sealed class ModeButton : global::ModeButton
 {
@@ -119,17 +119,7 @@ public sealed class ModeButton : global::ModeButton
             return;
 
         if (PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode)) > Controller.Instance.GetMaxLevel(mode))
-        {
-            if (IsFinished)
-            {
-                ShowNothingOpen();
-                return;
-            }
-
-            var name = global::Controller.MODE_NAMES[(int)mode];
-            MessagePanel.Instance.SetUp($"The next levels of {name} open as you play the main pack.", "Keep playing");
             return;
-        }
 
         manager.OnSelected(mode);
         SoundManager.Instance.StopMusic();
