@@ -15,7 +15,7 @@ public sealed class Target : Component
     /// <summary>A tween counts as done this close to its end.</summary>
     const double TOLERANCE = 1e-5;
 
-    public float hitDuration = 0.14f;
+    public float hitDuration = 0.3f;
     public float hitStrength = 0.16f;
     public required Node core;
     public required BlastEffect blastEffect;
