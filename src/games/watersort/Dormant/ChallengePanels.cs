@@ -63,8 +63,13 @@ public sealed class NewChallengePanel : Panel
         Home.Instance.Show();
     }
 
-    /// <summary>The dormant copy keeps no shop on the way out of a level, so this too goes home.</summary>
-    public void OnClickShop() => OnClickHome();
+    /// <summary>As the challenge's finish does: the board is cleared and the coin shop shows.</summary>
+    public void OnClickShop()
+    {
+        GameController.Instance.Clear();
+        Deactive();
+        CoinShopPanel.Instance.Show();
+    }
 
     public override void OnBack() { }
 }
@@ -103,22 +108,18 @@ public sealed class FinishEndlessPanel : Panel
 
 /// <summary>
 /// A challenge pack's button on the dormant home. It starts the pack's next level with the home's own click; a locked
-/// pack keeps still, and a pack whose open levels are all played says that it waits for the main pack.
+/// pack, or one whose open levels are all played, keeps still.
 /// </summary>
 public sealed class ModeButton : global::ModeButton
 {
     public override void OnSelected()
     {
         MyDebug.Log("Play level now");
-        if (PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0) < levelToUnlockMode)
+        if (IsLocked)
             return;
 
         if (PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode)) > Controller.Instance.GetMaxLevel(mode))
-        {
-            var name = global::Controller.MODE_NAMES[(int)mode];
-            MessagePanel.Instance.SetUp($"The next levels of {name} open as you play the main pack.", "Keep playing");
             return;
-        }
 
         manager.OnSelected(mode);
         SoundManager.Instance.StopMusic();
@@ -148,7 +149,7 @@ public sealed class LevelChallengePanel : global::LevelChallengePanel
         new LevelButton { levelText = levelText, panelImg = panelImg, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
 }
 
-/// <summary>The end of a challenge pack, which opens with a firework of its own; its shop is the skin shop, over the home.</summary>
+/// <summary>The end of a challenge pack, which opens with a firework of its own.</summary>
 public sealed class FinishChallengePanel : global::FinishChallengePanel
 {
     public new static FinishChallengePanel Instance => (FinishChallengePanel)global::FinishChallengePanel.Instance;
@@ -157,11 +158,5 @@ public sealed class FinishChallengePanel : global::FinishChallengePanel
     {
         SoundManager.Instance.PlaySFX(SFX.firework, 0.5f);
         base.SetUp(mode);
-    }
-
-    public override void OnClickShop()
-    {
-        OnClickHome();
-        ShopPanel.Instance.SetUp();
     }
 }

@@ -4,7 +4,7 @@
 /// while a stream falls from its lip into the target; then it travels back, standing up again. The target fills layer
 /// by layer. Every step is a fixed amount per frame of game time, so a paused game holds a pour where it is.
 /// </summary>
-public sealed partial class Tube
+public partial class Tube
 {
     /// <summary>Beyond this distance from the middle, a target is always approached from the inner side.</summary>
     const float EDGE = 1.3f;
@@ -320,8 +320,9 @@ public sealed partial class Tube
     /// <summary>The target fills layer by layer, taking in the units of later pours as it goes.</summary>
     public IEnumerable<Wait> DoPoured(Tube otherTube, int fromIndex)
     {
-        if (otherTube.isMoving)
-            yield return Wait.Until(() => !otherTube.isMoving);
+        // Also when the source has just arrived: the wait ends at the next frame's check, once the source counts among those
+        // pouring in, so that the first layer fills at the rate of every source.
+        yield return Wait.Until(() => !otherTube.isMoving);
 
         var j = fromIndex;
         TubeController.Instance.PlayPourSfx();

@@ -1,5 +1,5 @@
 /// <summary>Undo, the shuffle and the extra tube, which the HUD offers once the player has paid for them.</summary>
-public sealed partial class TubeController
+public partial class TubeController
 {
     /// <summary>Takes back the latest pour, also one that is still under way.</summary>
     public void Undo()
@@ -10,7 +10,10 @@ public sealed partial class TubeController
         var move = stackMove.Pop();
         audio.Stop();
         if (currentTube is { } lifted && (lifted == move.from || lifted == move.to))
+        {
+            lifted.Deactive();
             (isClick, currentTube) = (false, null);
+        }
         var wasTravelling = move.from.OnUndo();
         move.to.OnUndo();
         move.from.PouredUndo(move.to, wasTravelling, move);

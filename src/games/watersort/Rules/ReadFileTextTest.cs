@@ -2,7 +2,7 @@
 /// Reads the level text format: a line with a tube count in double quotes starts a level, and each line after it is one
 /// tube, its colour ids bottom first and separated by single spaces, or "Null" for an empty tube.
 /// </summary>
-public sealed class ReadFileTextTest
+public class ReadFileTextTest
 {
     public const string NULL_TUBE = "Null";
 
@@ -33,6 +33,8 @@ public sealed class ReadFileTextTest
 
             if (Levels.Count == 0)
                 throw new FormatException($"A tube comes before any level: {line}");
+            if (listnew[0] != NULL_TUBE)
+                Log.Info($"ADD:  {listnew[0]}");
             Levels[^1].Tubes.Add(listnew[0] == NULL_TUBE ? [] : [.. listnew.Select(token => int.Parse(token, CultureInfo.InvariantCulture))]);
         }
 

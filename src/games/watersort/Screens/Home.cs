@@ -147,7 +147,35 @@ public class Home : Component
         Deactive();
     }
 
-    public void OnClickMode() =>
+    /// <summary>The gift of the day takes the home's place.</summary>
+    public void OnClickDailyRewardBtn()
+    {
+        UIDailyGiftPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    /// <summary>The wheel takes the home's place.</summary>
+    public void OnClickSpin()
+    {
+        SpinPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    /// <summary>The coin shop takes the home's place.</summary>
+    public void OnClickShopCoin()
+    {
+        CoinShopPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    /// <summary>The settings take the home's place.</summary>
+    public virtual void OnClickSetting()
+    {
+        SettingPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    public virtual void OnClickMode() =>
         MessagePanel.Instance.SetUp(Text("/Common/AvailableNextUpdateText", "Available in the next update"), Text("/Common/MessageText", "Message"));
 
     public void OnClickBackToHome()
@@ -174,7 +202,7 @@ public class Home : Component
         Show();
     }
 
-    public void TestIntegration()
+    public virtual void TestIntegration()
     {
         if (DevelopementManager.Instance.IsDeveloper)
             Log.Info("Ads integration: the local services stand in for the mediation service.");
