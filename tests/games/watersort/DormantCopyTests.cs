@@ -30,6 +30,9 @@ public class DormantCopyTests
             PlayerData.SetHeart(0);
         });
         Assert.Equal(1, Flow.currentLevel);
+        // Its board is made of its own tubes and layers.
+        Assert.IsType<Dormant.TubeController>(Board);
+        Assert.All(Board.listTube, tube => Assert.All(Assert.IsType<Dormant.Tube>(tube).listWaterElements, layer => Assert.IsType<Dormant.WaterElement>(layer)));
 
         app.Solve().WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen).AssertShows("Level 1 solved!");
 
