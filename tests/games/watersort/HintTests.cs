@@ -101,4 +101,16 @@ public class HintTests
         Assert.False(HintPanel.Instance.hintImg.Node.IsActive);
         app.AssertShows("This board can no longer be sorted. Undo a few pours, or start the level again.");
     }
+
+    [Fact]
+    public void A_text_hint_keeps_the_lines_that_its_author_broke_it_into()
+    {
+        using var app = Open(2);
+        app.Tap("Hint").AssertShows("Water pours only onto its own colour\nor into an empty tube.");
+        var text = HintPanel.Instance.messageText;
+
+        Assert.False(text.Wraps);
+        Assert.True(text.TextSize.X <= text.Node.Size.X + 0.5f);
+        Assert.InRange(text.TextSize.Y, 1.5f * text.ShownFontSize, 3 * text.ShownFontSize);
+    }
 }

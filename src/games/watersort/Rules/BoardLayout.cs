@@ -1,8 +1,8 @@
 /// <summary>
 /// Where the tubes of a board stand, in the board's own units: one row for up to five tubes, else two, the upper one the
 /// longer. The board is scaled once for the layout with the extra tube, so that showing it moves tubes but resizes none.
-/// A board made small by its width keeps its rows as far apart on the screen as a board at full size, so that it fills
-/// the height between the top bar and the tools rather than huddling in the middle.
+/// A board made small by its width spreads its rows further apart, the upper one rising into the room under the top bar,
+/// so that it fills the height between the top bar and the tools rather than huddling in the middle.
 /// </summary>
 public static class BoardLayout
 {
@@ -13,7 +13,7 @@ public static class BoardLayout
     public const float WIDTH = 10.2f;
 
     /// <summary>The least distance between the two rows' middles on the screen, in world units.</summary>
-    public const float MIN_ROW_SPAN = 6.6f;
+    public const float MIN_ROW_SPAN = 6.0f;
 
     /// <summary>The board's middle on the screen, in world units.</summary>
     public static readonly Vector2 CENTER = new(0, -0.7f);
@@ -39,7 +39,7 @@ public static class BoardLayout
         for (var i = 0; i < tubes; i++)
         {
             var (row, column, inRow) = i < upper ? (0, i, upper) : (1, i - upper, tubes - upper);
-            var y = rows == 1 ? 0 : RowGap(scale) / 2 - row * RowGap(scale);
+            var y = rows == 1 ? 0 : row == 0 ? RowGap(scale) - ROW_GAP / 2 : -ROW_GAP / 2;
             places.Add(new((column - (inRow - 1) / 2f) * PITCH, y));
         }
 
