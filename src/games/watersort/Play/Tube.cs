@@ -46,7 +46,8 @@ public partial class Tube : Component
     public BoxCollider box = null!;
     public Node body = null!;
     public int magicNumber = 50;
-    public Color colorBgWhenFull = Color.Hex(0xFFED00);
+    /// <summary>Opaque yellow: the authored (255, 237, 0, 255) read as a colour whose channels saturate at 1.</summary>
+    public Color colorBgWhenFull = new(1, 1, 0, 1);
 
     TubeSkin skin = TubeSkin.All[0];
     int raise;
