@@ -424,7 +424,7 @@ public class SpinLane : Component
         {
             rewardText = new Label("") { FontSize = 40, Color = Palette.Text, InlineSprites = EconomyArt.Inline }.Sized(150, 56),
             rewardIcon = new Image().Sized(92, 92),
-            panelImg = new Image(EconomyArt.LaneLight) { Color = Color.White.WithAlpha(0) }.AtNativeSize(),
+            panelImg = new Image(EconomyArt.LaneLight).AtNativeSize(),
         };
         return new Node($"Lane {index}").At(place).Turned(degrees)
             .With(lane.panelImg.At(0, -radius), lane.rewardIcon.At(0, 56), lane.rewardText.At(0, -44)).Add(lane);
@@ -440,7 +440,8 @@ public class SpinLane : Component
         SetSelected(false);
     }
 
-    public void SetSelected(bool isSelected) => panelImg.Color = Color.White.WithAlpha(isSelected ? 1 : 0);
+    /// <summary>The light is as large as the wheel, so only the lit lane draws it.</summary>
+    public void SetSelected(bool isSelected) => panelImg.Node.SetActive(isSelected);
 }
 
 /// <summary>The mark on the home screen's wheel button that a free spin is waiting.</summary>
