@@ -15,7 +15,7 @@ public sealed partial class BoardController
     /// <param name="isUndo">Writes the digit back whatever the cell's state, with no record and no mistake.</param>
     public void OnClickNumber(int number, bool isUndo)
     {
-        if (!isPlaying || selectedCell is not { } cell)
+        if (selectedCell is not { } cell)
             return;
 
         Sounds.Tap();
