@@ -103,6 +103,7 @@ public sealed partial class LevelHolder
         Duration += TimeSpan.FromMilliseconds(MathF.Round(Clock.Delta * 1000));
         if (Duration != lastDuration)
             inGameUI?.SetDurationCountText(lastDuration = Duration);
+        Due.In((1000 - (Duration.TotalMilliseconds % 1000)) / 1000 - Clock.STEP);
     }
 
     void Win()

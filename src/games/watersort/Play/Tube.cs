@@ -2,7 +2,7 @@
 /// One tube: a stack of up to four colour ids, drawn as four layers of water inside its glass. What it holds changes at
 /// once; what it shows follows on screen, layer by layer, so that a pour can be seen to drain one tube and fill another.
 /// </summary>
-public sealed partial class Tube : Component
+public partial class Tube : Component
 {
     public const int BACK_ORDER = 0;
     public const int STREAM_ORDER = 1;

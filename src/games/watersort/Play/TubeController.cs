@@ -2,7 +2,7 @@
 /// The board of a level: its tubes in order, the last one the extra tube, hidden until it is shown. It reads the taps:
 /// the first lifts a source, the second pours it into a target or puts it down, and each pour is recorded for undo.
 /// </summary>
-public sealed partial class TubeController : Component
+public partial class TubeController : Component
 {
     public const int CAPACITY = 4;
 

@@ -3,7 +3,7 @@
 /// 1 top-left, 2 top-right, 3 bottom-right. The tube's mask cuts it to the glass, so the outline may reach past the walls
 /// and the bottom. A pour tilts, drains and fills it by moving its points, a fixed step per frame of game time.
 /// </summary>
-public sealed class WaterElement : Component
+public class WaterElement : Component
 {
     /// <summary>Where the glass's bottom lies in the water frame; a fill never starts below it.</summary>
     public const float FILL_FLOOR = -1.5f;
