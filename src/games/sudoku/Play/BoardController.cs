@@ -114,7 +114,8 @@ public sealed partial class BoardController : SceneInstance<BoardController>
     void ClearData()
     {
         (isAutoNote, isNote, selectedCell) = (false, false, null);
-        (datas, dataSolutions, cells, baseCells, highlightSequenceCells) = ([], [], [], [], []);
+        (datas, dataSolutions, cells, baseCells) = ([], [], [], []);
+        (highlightSequenceCells, highlightNumberCells) = ([[], [], []], []);
         gridLayout.Node.DestroyChildren();
         foreach (var showing in positions.Values)
             showing.Clear();
