@@ -71,6 +71,24 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_note_over_a_wrong_digit_clears_it_and_its_undo_does_not_bring_the_digit_back()
+    {
+        using var app = NewGame("9x9", "Professional");
+        var cell = Board.selectedCell!;
+        var (wrong, right) = (WrongDigitFor(cell), SolutionOf(cell));
+        var count = KeyOf(wrong).count;
+
+        app.Digit(wrong).Tool("Note").Digit(right);
+        Assert.Equal((0, count, $"{right}"), (cell.number, KeyOf(wrong).count, string.Concat(cell.GetNoteNumbersActive())));
+        Assert.DoesNotContain(cell, Board.positions[wrong]);
+
+        app.Tool("Undo");
+        Assert.Equal((0, count, 0), (cell.number, KeyOf(wrong).count, cell.GetNoteNumbersActive().Count));
+        app.Tool("Undo");
+        Assert.Equal((0, count, 0), (cell.number, KeyOf(wrong).count, Board.UndoStorage.Count));
+    }
+
+    [Fact]
     public void Notes_refuse_a_conflict_give_way_to_a_right_entry_and_come_back_with_undo()
     {
         using var app = NewGame("9x9", "Professional");
