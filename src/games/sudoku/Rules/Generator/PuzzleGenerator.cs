@@ -51,6 +51,7 @@ public sealed partial class PuzzleGenerator(Random random)
                 allSets.Add(new(SudokuSetType.Area, [.. new Vector2Int(ax, ay).Cells().Select(cell => new Vector2Int(x + cell.X, y + cell.Y))]));
         }
         allSets = [.. allSets.OrderBy(set => set.type)];
+        InitSetsOf();
     }
 
     public void PuzzleGeneration(Vector2Int areaSize)
@@ -100,19 +101,24 @@ public sealed partial class PuzzleGenerator(Random random)
             for (var y = 0; y < matrixSize; y++)
                 matrix[x, y] = new(new(x, y), matrixSize);
         }
+        MarkAllSetsChanged();
     }
 
     /// <summary>Takes a digit that was placed at (x, y) from the candidates of its row, its column and its area, its own included.</summary>
     public void Collapse(int x, int y, int d)
     {
+        MarkChanged(new(x, y));
         for (var i = 0; i < matrixSize; i++)
         {
-            matrix[i, y].RemoveCandidate(d);
-            matrix[x, i].RemoveCandidate(d);
+            ClearBit(new(i, y), d);
+            ClearBit(new(x, i), d);
         }
         var start = AreaStartPosition(x, y);
-        foreach (var cell in areaSize.Cells())
-            matrix[start.X + cell.X, start.Y + cell.Y].RemoveCandidate(d);
+        for (var dx = 0; dx < areaSize.X; dx++)
+        {
+            for (var dy = 0; dy < areaSize.Y; dy++)
+                ClearBit(new(start.X + dx, start.Y + dy), d);
+        }
     }
 
     public Vector2Int AreaStartPosition(int x, int y) => new(x - x % areaSize.X, y - y % areaSize.Y);
