@@ -109,6 +109,25 @@ public class PourTests
         Assert.All(started, rate => Assert.Contains(rate, new[] { 1f, 2f }));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_first_layer_into_a_resting_tube_fills_at_the_rate_of_every_source_that_has_arrived(int sources)
+    {
+        // Sources set going in one frame arrive in one frame, their travel taking the same time whatever the distance.
+        using var app = OpenWith([A], [A], []);
+        var target = Board.listTube[2];
+        var first = target.listWaterElements[0];
+        foreach (var source in Board.listTube.Take(sources))
+            source.Pouring(target);
+        app.WaitUntil(() => first.isWaiting);
+
+        Assert.Equal(sources, target.numberOfPouringTube);
+        Assert.Equal(sources * Rate, first.pourSpeed, 1e-5f);
+        app.WaitForRest();
+        Assert.Equal(Enumerable.Repeat(A, sources), target.Units);
+    }
+
     [Fact]
     public void A_layer_fill_starts_no_lower_than_the_glass_s_floor_and_runs_even_when_no_pour_feeds_it()
     {
@@ -164,7 +183,8 @@ public class PourTests
         var (shortOne, longOne) = (Board.listTube[2], Board.listTube[3]);
         app.Pour(0, 2, settle: 0).Pour(1, 3, lift: 0, settle: 0).WaitUntil(() =>
         {
-            if (Board.IsTubePoured() && !sound.IsPlaying)
+            // A target's fill starts a frame after the transfer, with its sound.
+            if (Board.listTube.Any(tube => tube.isPoured && tube.listWaterElements.Any(layer => layer.isWaiting)) && !sound.IsPlaying)
                 silentWhileReceiving++;
             if (shortOne.Count == 1 && !shortOne.isPoured && longOne.isPoured)
                 oneDoneOtherReceiving++;

@@ -133,6 +133,9 @@ public class LevelManager : Component, ILevelManagable
         return map;
     }
 
+    /// <summary>The reader of a pack's level text; the dormant copy has its own.</summary>
+    protected virtual ReadFileTextTest NewReader() => new();
+
     /// <summary>The level map of a loaded level; the dormant copy has its own.</summary>
     protected virtual MindloopLevelMap NewMap(LevelContent content) => new() { levelContent = content };
 
@@ -142,7 +145,7 @@ public class LevelManager : Component, ILevelManagable
         {
             if (Resources.TryText(PackFile(folder)) is { } text)
             {
-                var reader = new ReadFileTextTest();
+                var reader = NewReader();
                 reader.CreateLevel(text);
                 levels = reader.Levels;
             }

@@ -320,8 +320,9 @@ public partial class Tube
     /// <summary>The target fills layer by layer, taking in the units of later pours as it goes.</summary>
     public IEnumerable<Wait> DoPoured(Tube otherTube, int fromIndex)
     {
-        if (otherTube.isMoving)
-            yield return Wait.Until(() => !otherTube.isMoving);
+        // Also when the source has just arrived: the wait ends at the next frame's check, once the source counts among those
+        // pouring in, so that the first layer fills at the rate of every source.
+        yield return Wait.Until(() => !otherTube.isMoving);
 
         var j = fromIndex;
         TubeController.Instance.PlayPourSfx();

@@ -7,15 +7,15 @@ public partial class TubeController : Component
     public const int CAPACITY = 4;
 
     public int totalWaterPerTube = CAPACITY;
-    public required List<Tube> listTube;
-    public required List<InfoWt> listWtInit;
+    public List<Tube> listTube = null!;
+    public List<InfoWt> listWtInit = null!;
     public WaterData waterData = null!;
-    public required AudioSource audio;
+    public AudioSource audio = null!;
     public bool isShowSubTube;
     public bool isShufling;
     public bool isClick;
     public Tube? currentTube;
-    public required List<Vector2> listPosAfterShow;
+    public List<Vector2> listPosAfterShow = null!;
     public Stack<MoveInfo> stackMove = new();
 
     public static TubeController Instance { get; private set; } = null!;
@@ -28,6 +28,7 @@ public partial class TubeController : Component
         Instance = this;
         stackMove = new();
         waterData = Controller.Instance.waterData;
+        audio.Volume = SoundManager.Instance.PourVolume;
         for (var i = 0; i < listTube.Count; i++)
             listTube[i].SetUp(listWtInit[i].listID);
         SetColorBgForListTube();
@@ -90,7 +91,8 @@ public partial class TubeController : Component
 
     public void PlayPourSfx()
     {
-        audio.Volume = SoundManager.Instance.PourVolume;
+        if (SoundManager.Instance.SetsPourVolumeEachPour)
+            audio.Volume = SoundManager.Instance.PourVolume;
         if (!audio.IsPlaying)
             audio.Play();
     }

@@ -39,10 +39,13 @@ public class WaterElement : Component
 
     static float xAsis => Controller.Instance.xAsis;
 
-    public static WaterElement Build(int index)
+    public static WaterElement Build(int index) => Build<WaterElement>(index);
+
+    public static T Build<T>(int index)
+        where T : WaterElement, new()
     {
         var outline = new FilledOutline { Order = Tube.WATER_ORDER };
-        var layer = new WaterElement
+        var layer = new T
         {
             ssr = outline,
             botPos = index == 0 ? FILL_FLOOR - TubeSkin.UNIT_HEIGHT : FILL_FLOOR + index * TubeSkin.UNIT_HEIGHT - SEAM_OVERLAP,

@@ -42,9 +42,15 @@ public class ModeButton : Component
         return modeButton;
     }
 
+    /// <summary>Locked until the main level it names has been won: the pack's first levels open with that win.</summary>
+    public bool IsLocked => MainUnlocked <= levelToUnlockMode;
+
+    /// <summary>Whether every level of the pack has been won.</summary>
+    public bool IsFinished => GameController.UnlockedLevel(mode) > Controller.Instance.GetTotalLevel(mode);
+
     public virtual void OnSelected()
     {
-        if (MainUnlocked < levelToUnlockMode)
+        if (IsLocked)
         {
             AudioManager.Instance.Play("TapButton");
             MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Common.UnlockEmojiMode, levelToUnlockMode), Words.Of(Loc.ID.Common.MessageText));
@@ -61,13 +67,22 @@ public class ModeButton : Component
         }
 
         AudioManager.Instance.Play("TapButton");
-        MessagePanel.Instance.SetUp(Words.Of(Loc.ID.FinishMode.KeepPlayingText), Words.Of(Loc.ID.Common.MessageText));
+        ShowNothingOpen();
+    }
+
+    /// <summary>Why a tap starts no level: the pack is done, or its next levels wait for more main levels.</summary>
+    protected void ShowNothingOpen()
+    {
+        if (IsFinished)
+            MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Challenge.PackDoneQuote), Words.Of(Loc.ID.Challenge.PackDone));
+        else
+            MessagePanel.Instance.SetUp(Words.Of(Loc.ID.FinishMode.KeepPlayingText), Words.Of(Loc.ID.Common.MessageText));
     }
 
     /// <summary>The badge stands while the pack's next level is open.</summary>
     protected override void OnEnable()
     {
-        var locked = MainUnlocked < levelToUnlockMode;
+        var locked = IsLocked;
         text.Text = Controller.MODE_NAMES[(int)mode];
         text.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         currentSprite.Sprite = locked ? lockSprite : unlockSprite;
@@ -172,7 +187,8 @@ public class LevelChallengePanel : Panel
         AudioManager.Instance.Play("TapButton");
         currentMode = mode;
         Home.Instance.isQuitActive = true;
-        current = Math.Min(GameController.UnlockedLevel(mode), Total - 1) / levelPerPage;
+        // The page that holds the pack's next level; levels count from 1 and pages from 0.
+        current = (Math.Min(GameController.UnlockedLevel(mode), Total) - 1) / levelPerPage;
         SetText(mode);
         modeNameText.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         PrepareButton(mode);
@@ -244,7 +260,7 @@ public class LevelChallengePanel : Panel
     public void PlayNormalLevel()
     {
         Close();
-        Controller.Instance.PlayChallenge(Math.Min(Controller.Instance.GetTotalLevel(GameMode.WaterSort_Mode0), GameController.UnlockedLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0, true);
+        Controller.Instance.PlayChallenge(GameController.Instance.NextMainLevel(), GameMode.WaterSort_Mode0, true);
     }
 
     public void OnClickQuitBtn() => Close();
@@ -331,8 +347,7 @@ public class FinishChallengePanel : Panel
             return;
         }
 
-        var main = GameMode.WaterSort_Mode0;
-        GameController.Instance.SetUp(Math.Min(Controller.Instance.GetTotalLevel(main), GameController.UnlockedLevel(main)), main);
+        GameController.Instance.SetUp(GameController.Instance.NextMainLevel(), GameMode.WaterSort_Mode0);
     }
 
     public void OnClickHome()

@@ -19,6 +19,8 @@ public class DailyRewardManager : Component
     public List<Node> haveGift = [];
     public int currentDay;
 
+    bool isStarted;
+
     public static DailyRewardManager Instance { get; private set; } = null!;
 
     public static List<RewardData> DefaultGifts() =>
@@ -166,8 +168,17 @@ public class DailyRewardManager : Component
         Instance = this;
     }
 
-    protected override void Start()
+    protected override void Start() => StartOnce();
+
+    /// <summary>
+    /// The start's work, which the panel asks for when the scene starts: the manager lives in the hidden panel, and the home's
+    /// marker must be right before the panel first opens.
+    /// </summary>
+    public void StartOnce()
     {
+        if (isStarted)
+            return;
+        isStarted = true;
         InitUI();
         Setup();
     }
@@ -208,6 +219,7 @@ public class UIDailyGiftPanel : Panel
 {
     const float SLOT_WIDTH = 158;
     const float SLOT_HEIGHT = 200;
+    const float HALF_WIDTH = (Theme.CONTENT_WIDTH - Theme.GAP) / 2;
 
     /// <summary>The wallet's counters stand over the card, where the gifts fly to.</summary>
     const float COUNTERS_ABOVE = -130;
@@ -233,7 +245,7 @@ public class UIDailyGiftPanel : Panel
         var slots = Enumerable.Range(0, DailyCycle.DAYS).Select(i => panel.NewSlot(i == DailyCycle.DAYS - 1 ? 2 * SLOT_WIDTH + Theme.GAP : SLOT_WIDTH, SLOT_HEIGHT)).ToList();
         panel.claimBtn = Theme.MainButton("Claim", () => panel.manager.OnClickClaimBtn()).Says(Loc.ID.Common.ClaimText);
         panel.claimText = panel.claimBtn.Label;
-        var x2 = Theme.Button("x2 reward", () => panel.manager.OnClickX2RewardBtn(), color: Palette.Gold).Says(Loc.ID.Daily.X2Reward).WithAdMark();
+        var x2 = Theme.Button("x2 reward", () => panel.manager.OnClickX2RewardBtn(), width: HALF_WIDTH, color: Palette.Gold).Says(Loc.ID.Daily.X2Reward).WithAdMark();
         panel.countdownText = Theme.Text("", 46, color: Palette.Cyan).Sized(300, 60);
         panel.notiText = Theme.Caption("", 36).Says(Loc.ID.Daily.NextGiftIn).Sized(360, 50).Node;
         panel.notiText.Get<Label>()!.Color = Palette.Text;
@@ -248,8 +260,8 @@ public class UIDailyGiftPanel : Panel
             Theme.Caption("").Says(Loc.ID.Daily.Quote),
             Layout.Grid(4, new(Theme.GAP), slots),
             panel.claimBtn,
-            x2.Hidden(),
-            Theme.Button("Shop", panel.ToShop, Icon.Cart).Says(Loc.ID.Pause.Shop),
+            // Side by side, so that the card keeps its height when the doubling comes and goes, and the counters above it stay in view.
+            Layout.Row(Theme.GAP, x2.Hidden(), Theme.Button("Shop", panel.ToShop, Icon.Cart, HALF_WIDTH).Says(Loc.ID.Pause.Shop)),
             panel.manager,
         ];
     });
@@ -316,7 +328,11 @@ public class UIDailyGiftPanel : Panel
         CoinShopPanel.Instance.SetUp();
     }
 
-    public override void PostInit() => Instance = this;
+    public override void PostInit()
+    {
+        Instance = this;
+        manager.StartOnce();
+    }
 
     protected override void OnDisable() => StopRoutines();
 }

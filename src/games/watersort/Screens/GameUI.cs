@@ -207,7 +207,7 @@ public class GameUI : Panel
 
     public virtual void OnClickUndo()
     {
-        if (Controller.Instance.isPouring)
+        if (Controller.Instance.isPouring || GameController.Instance.isLevelDone)
             return;
         SoundManager.Instance.PlayClickSfx();
         if (TubeController.Instance.stackMove.Count == 0)
@@ -222,6 +222,9 @@ public class GameUI : Panel
     /// <summary>Pays a level's hint from the stock once; after that it is shown again for free.</summary>
     public virtual void Hint()
     {
+        // A solved board waits for its result: there is nothing left to hint at.
+        if (GameController.Instance.isLevelDone)
+            return;
         totalClickHint++;
         var key = $"Hint{GameController.Instance.currentMode}{GameController.Instance.currentLevel}";
         if (Prefs.GetInt(key) != 1)
