@@ -52,18 +52,15 @@ public class GeneratorTests
     [InlineData(Technique.NakedPair, "12 23 123 12345 123456 123456", "12 23 123 45 456 456")]
     public void A_technique_narrows_a_row(Technique technique, string before, string after)
     {
-        var generator = NewGenerator(1);
-        generator.areaSize = GameBoard._6x6.AreaSize;
-        generator.InitAllSet();
-        generator.InitMatrix();
-        var row = Enumerable.Range(0, 6).Select(y => generator.matrix[0, y]).ToList();
-        foreach (var (cell, digits) in row.Zip(before.Split(' ')))
-            cell.Mask = digits.Sum(digit => 1 << (digit - '0'));
+        var grid = new CandidateGrid(GameBoard._6x6.AreaSize);
+        foreach (var (cell, digits) in grid.cells.Zip(before.Split(' ')))
+            grid.Remove(cell, ~digits.Sum(digit => 1 << (digit - '0')));
 
+        var solver = new LogicSolver(grid, _ => { });
         for (var isStuck = false; !isStuck;)
-            isStuck = !generator.UseTeachnique(technique);
+            isStuck = !solver.UseTeachnique(technique);
 
-        Assert.Equal(after.Split(' '), row.Select(cell => string.Concat(Enumerable.Range(1, 6).Where(cell.IsExistCandidate))));
+        Assert.Equal(after.Split(' '), grid.cells[..6].Select(cell => string.Concat(Enumerable.Range(1, 6).Where(cell.IsExistCandidate))));
     }
 
     [Fact]

@@ -26,14 +26,7 @@ public sealed class Sudoku_LevelMap : LevelMap
     public void LoadPuzzle(GameMode mode)
     {
         if (!PrefInfo.IsContinue)
-        {
-            puzzleGenerator.areaSize = GetAreaSize(mode.board);
-            puzzleGenerator.InitAllSet();
-            puzzleGenerator.PuzzleGeneration();
-            var blanks = puzzleGenerator.BlankAreaWithDifficulty(mode.difficulty);
-            PrefInfo.LastPuzzle = puzzleGenerator.EncodedPuzzle(puzzleGenerator.board, blanks);
-            PrefInfo.LastBoard = puzzleGenerator.EncodedPuzzle(puzzleGenerator.board, null);
-        }
+            (PrefInfo.LastPuzzle, PrefInfo.LastBoard) = puzzleGenerator.Generate(mode);
         BoardController.Instance.SetUp(mode);
         ProcessLevelFromString(PrefInfo.LastPuzzle, PrefInfo.LastBoard);
     }

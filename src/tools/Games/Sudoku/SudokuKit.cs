@@ -29,9 +29,8 @@ public sealed class SudokuKit : Kit
             generator.Generate(new(GameBoard._9x9, GameDifficulty.Professional));
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        // A puzzle is made once a game, on the tap that starts it: these keep it a small share of that tap's 300 ms to the first frame.
-        bench.AtMost("A 9x9 Professional puzzle, median", Bench.Percentile(times, 50), 2, "ms");
-        bench.AtMost("A 9x9 Professional puzzle, 99th percentile", Bench.Percentile(times, 99), 5, "ms");
+        bench.AtMost("A 9x9 Professional puzzle, median", Bench.Percentile(times, 50), 0.6, "ms");
+        bench.AtMost("A 9x9 Professional puzzle, 99th percentile", Bench.Percentile(times, 99), 2, "ms");
 
         bench.Frames("Auto-note and entries on 9x9", () => NewGame("9x9", "Professional"), app => app.Tool("Auto note").Solve(leaving: 30));
         bench.Frames("A win on 9x9", () => NewGame("9x9", "Easy").Solve(leaving: 1), app => app.Solve().Wait(2));

@@ -1,51 +1,51 @@
 namespace Sudoku;
 
 /// <summary>One place of the generator's grid, with the digits that could still go there. Its x is its row and its y its column.</summary>
-public sealed class Cell
+public sealed class Cell(Vector2Int position, int size)
 {
-    /// <summary>The digit placed; 0, or anything not above it, is none.</summary>
-    public int value;
+    const int ALL_BITS = -1;
 
-    public Vector2Int position;
+    readonly int realMask = (1 << (size + 1)) - 2;
+    int mask = ALL_BITS;
 
-    /// <summary>Bit d is set while digit d is possible. It starts with every bit set.</summary>
-    public int mask = -1;
-
-    public int size;
-
-    /// <summary>Bits 1 to N: the bits that stand for digits.</summary>
-    public readonly int realMask;
-
-    public Cell(Vector2Int position, int size) => (this.position, this.size, realMask) = (position, size, (1 << (size + 1)) - 2);
-
-    public int Value { get => value; set => this.value = value; }
+    public int Value { get; set => (field, Candidates) = (value, value <= 0 ? Mask : 0); }
 
     public Vector2Int Position => position;
 
-    public int Mask { get => mask & realMask; set => mask = value; }
-
     public int Size => size;
 
-    /// <summary>The number of candidates.</summary>
+    /// <summary>Bit d is set while digit d is possible.</summary>
+    public int Mask { get => mask & realMask; set => (mask, Candidates) = (value, IsEmpty ? value & realMask : 0); }
+
     public int Entropy => Bitmask.GetOnBitAmount(Mask);
 
-    public bool IsEmpty => value <= 0;
+    public bool IsEmpty => Value <= 0;
 
-    public void RemoveCandidate(int d) => mask = Bitmask.OffBit(mask, d);
+    /// <summary>The mask of an empty cell; a filled one has none. It is kept ready, as the solver reads little else.</summary>
+    public int Candidates { get; private set; }
 
-    public void FillCandidate(int d) => mask = Bitmask.OnBit(mask, d);
+    /// <summary>One bit for each of the three sets that it lies in.</summary>
+    public int Sets { get; set; }
 
-    public void RemoveAllCandidate() => mask = 0;
+    public void Reset() => (Value, Mask) = (0, ALL_BITS);
+
+    public void RemoveCandidate(int d) => Mask = Bitmask.OffBit(mask, d);
+
+    public void FillCandidate(int d) => Mask = Bitmask.OnBit(mask, d);
+
+    public void RemoveAllCandidate() => Mask = 0;
 
     public bool IsExistCandidate(int d) => Bitmask.GetBit(mask, d);
 
-    /// <summary>Places one of the candidates, each as likely. False, and nothing changes, when there is none.</summary>
+    /// <summary>False, and nothing changes, when there is no candidate.</summary>
     public bool FillRandomCandidate(Random random)
     {
-        List<int> candidates = [.. Enumerable.Range(1, size).Where(IsExistCandidate)];
-        if (candidates.Count == 0)
+        var rest = Mask;
+        if (rest == 0)
             return false;
-        value = candidates[random.Next(candidates.Count)];
+        for (var skipped = random.Next(Entropy); skipped > 0; skipped--)
+            rest = Bitmask.WithoutLowestBit(rest);
+        Value = Bitmask.LowestBit(rest);
         return true;
     }
 }
