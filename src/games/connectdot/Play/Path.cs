@@ -105,7 +105,7 @@ public sealed partial class Path : Component, IPoolable<Path>
 
         if (solution[0] == beginDot.gridPosition)
         {
-            (PathState, lastPath) = (State.Waiting, path);
+            PathState = State.Waiting;
             DecommitPath(path);
             SetCells(solution);
             SetOrderWhenConnected();
