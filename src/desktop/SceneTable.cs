@@ -1,6 +1,9 @@
 namespace Desktop;
 
-/// <summary>The scenes that follow the boot scene: home, the games in the order of <see cref="GameIndex"/>, then the authoring scenes.</summary>
+/// <summary>
+/// The scenes that follow the boot scene: home, the games in the order of <see cref="GameIndex"/>, then the authoring scenes.
+/// Each game is named through a lambda, so that its assembly is loaded when it is first played rather than at start.
+/// </summary>
 public static class SceneTable
 {
     public static IEnumerable<string> Names => AfterBoot(new()).Select(entry => entry.Name);
@@ -8,16 +11,16 @@ public static class SceneTable
     public static IEnumerable<SceneEntry> AfterBoot(LaunchOptions options) =>
     [
         new("home", HomeScene.Build),
-        new("tictactoe", TicTacToe.TicTacToeScene.Build),
-        new("watersort", WaterSortScene.Build),
-        new("sudoku", Sudoku.SudokuScene.Build),
-        new("blockpuzzle", BlockPuzzle.BlockPuzzleScene.Build),
-        new("connectdot", ConnectDot.ConnectDotScene.Build),
-        new("tilematch", TileMatch.TileMatchScene.Build),
-        new("airhockey", AirHockey.AirHockeyScene.Build),
-        new("ludo", Ludo.LudoScene.Build),
-        new("vexoarrow", VexoArrow.VexoArrowScene.Build),
-        new("stackdrop", Stackdrop.StackdropScene.Build),
+        new("tictactoe", scene => TicTacToe.TicTacToeScene.Build(scene)),
+        new("watersort", scene => WaterSortScene.Build(scene)),
+        new("sudoku", scene => Sudoku.SudokuScene.Build(scene)),
+        new("blockpuzzle", scene => BlockPuzzle.BlockPuzzleScene.Build(scene)),
+        new("connectdot", scene => ConnectDot.ConnectDotScene.Build(scene)),
+        new("tilematch", scene => TileMatch.TileMatchScene.Build(scene)),
+        new("airhockey", scene => AirHockey.AirHockeyScene.Build(scene)),
+        new("ludo", scene => Ludo.LudoScene.Build(scene)),
+        new("vexoarrow", scene => VexoArrow.VexoArrowScene.Build(scene)),
+        new("stackdrop", scene => Stackdrop.StackdropScene.Build(scene)),
         new("sudoku-viewer", scene => Sudoku.ViewerScene.Build(scene, options.Levels)),
         new("connectdot-designer", scene => ConnectDot.DesignerScene.Build(scene, options.Levels)),
         new("vexoarrow-editor", scene => VexoArrow.EditorScene.Build(scene, options.Levels)),

@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         DataFolder = dataFolder;
         Log.Open(dataFolder);
         Clock.Reset();
+        Due.Reset();
         Chance.Seed(seed);
         Input.Reset();
         Ui.Reset();
@@ -68,7 +69,11 @@ public sealed class App : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Plays one frame.</summary>
-    public void Step()
+    /// <param name="isLaidOut">
+    /// Off for a frame that is neither shown nor followed by input, as those a sleeping host plays on waking: its layout is
+    /// arranged with the next frame that is.
+    /// </param>
+    public void Step(bool isLaidOut = true)
     {
         Clock.Advance();
         Input.Advance();
@@ -78,18 +83,36 @@ public sealed class App : IDisposable
 
         for (physicsStepsDue += Clock.Scale; physicsStepsDue >= 1; physicsStepsDue--)
         {
-            Components.Each(static component => component.FixedUpdate());
+            Components.Each(FrameHandlers.FixedUpdate, static component => component.FixedUpdate());
             Scenes.Current.StepPhysics();
         }
 
-        Components.Each(static component => component.Update());
+        Components.Each(FrameHandlers.Update, static component => component.Update());
         Routines.Resume();
         Tweens.Advance();
         Scenes.AdvanceLoad();
         Components.StartNewcomers();
-        Components.Each(static component => component.LateUpdate());
-        Layout.Refresh(Scenes.Root);
+        Components.Each(FrameHandlers.LateUpdate, static component => component.LateUpdate());
+        if (isLaidOut)
+            Layout.Refresh(Scenes.Root);
         preferences.Commit();
+    }
+
+    /// <summary>
+    /// Frames from the current one until the next that may change what is shown or heard: one while anything moves or
+    /// input waits, more while routines wait for their time, none while nothing will change until input comes. A host may
+    /// sleep until then, but still plays every frame, the ones in between too, so that nothing keeps time differently.
+    /// </summary>
+    public long? FramesUntilDue()
+    {
+        if (Input.IsBusy || Components.HasNewcomers || Scenes.IsLoading || Tweens.IsDue || Scenes.Current.IsMoving)
+            return 1;
+
+        return (Routines.FramesUntilDue(), Due.FramesUntilAsked()) switch
+        {
+            ({ } routine, { } asked) => Math.Min(routine, asked),
+            var (routine, asked) => routine ?? asked,
+        };
     }
 
     /// <summary>The window gained or lost the focus. Losing focus is the app's pause, and ends any held touch.</summary>

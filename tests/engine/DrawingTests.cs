@@ -10,6 +10,17 @@ public class DrawingTests : Stage
 
     static Renderer Renderer => App.Current.Renderer;
 
+    [Fact]
+    public void An_icon_has_the_outline_that_the_icon_library_gives_it()
+    {
+        Icon[] icons = [.. Enum.GetValues<Icon>().Where((_, index) => index % 61 == 0), Icon.Home, Icon.Cog, Icon.Pause, Enum.GetValues<Icon>().Max()];
+        foreach (var icon in icons)
+        {
+            var fromLibrary = Figure.Svg(Material.Icons.MaterialIconDataProvider.GetData(icon)).Moved(-12, -12).Scaled(1, -1);
+            Assert.Equal((icon, fromLibrary.Bounds), (icon, Figure.Of(icon, 24).Bounds));
+        }
+    }
+
     [Theory]
     [InlineData(0, 1, 0, 255)]
     [InlineData(30, 1, 0, 255)]

@@ -84,6 +84,61 @@ public class TimingTests : Stage
         Assert.Equal((new Vector2(1, 2), Vector2.One, 0), (owner.Node.LocalPosition, owner.Node.Scale, owner.Node.LocalRotation));
     }
 
+    [Fact]
+    public void The_next_due_frame_is_the_soonest_that_anything_waits_for_and_none_while_all_is_still()
+    {
+        long? Due() => App.Current.FramesUntilDue();
+        app.WaitUntil(() => Due() is null);
+
+        owner.AfterSeconds(2, () => { });
+        owner.AfterRealSeconds(3, () => { });
+        Assert.Equal(120, Due());
+        Engine.Due.In(0.5);
+        Assert.Equal(30, Due());
+        app.Frames(40);
+        Assert.Equal(80, Due());
+
+        Clock.Scale = 0;
+        Assert.Equal(140, Due());
+        Clock.Scale = 0.5f;
+        Assert.Equal(140, Due());
+        Clock.Scale = 1;
+
+        var tween = owner.TweenScale(2, 5);
+        Assert.Equal(1, Due());
+        tween.Kill();
+        var holds = false;
+        owner.When(() => holds, () => { });
+        Assert.Equal(80, Due());
+        holds = true;
+        Assert.Equal(1, Due());
+        app.Frames(1);
+        var work = new TaskCompletionSource();
+        owner.After(Wait.For(work.Task), () => { });
+        Assert.Equal(1, Due());
+        work.SetResult();
+    }
+
+    [Theory]
+    [InlineData(0.1f, 1f, false)]
+    [InlineData(0.7f, 1f, false)]
+    [InlineData(2.35f, 0.3f, false)]
+    [InlineData(1.05f, 1f, true)]
+    public void A_wait_ends_on_the_frame_that_was_due_and_not_before(float seconds, float scale, bool isReal)
+    {
+        var endedAt = -1L;
+        Clock.Scale = scale;
+        _ = isReal ? owner.AfterRealSeconds(seconds, () => endedAt = Clock.Frame) : owner.AfterSeconds(seconds, () => endedAt = Clock.Frame);
+
+        // As a sleeping host plays them: each frame until the next due one without a picture, then that one.
+        while (endedAt < 0)
+        {
+            var dueAt = Clock.Frame + App.Current.FramesUntilDue();
+            app.Frames((int)(dueAt - Clock.Frame ?? 1));
+            Assert.True(endedAt < 0 || endedAt == dueAt, $"The wait ended in frame {endedAt}, before frame {dueAt} that was due.");
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(2.5f)]

@@ -33,11 +33,19 @@ static class ResultIcons
     public static EndGameIcon Build(string animationName)
     {
         var (rays, trophy, left, right, scales) = (Part(Rays), Part(Trophy), Part(LeftHalf), Part(RightHalf), Part(Scales));
-        var (win, lose, draw) = (new Node("Win").With(rays, trophy, Theme.Confetti()), new Node("Lose").With(left, right), new Node("Draw").With(scales));
+        var (win, lose, draw) = (new Node("Win").With(rays, trophy), new Node("Lose").With(left, right), new Node("Draw").With(scales));
         Node[] poses = [win, lose, draw];
+        var confetti = Theme.Confetti();
+        confetti.PlaysOnEnable = false;
+        var burst = confetti.And(new Follower { leader = win }).Named("Confetti").Node;
+        win.With(burst);
 
         var animator = new Animator()
-            .Define("win_1", () => Enter(win).Join(win.Turned(-24).TweenRotation(0, 0.9f).Eased(Ease.OutElastic)))
+            .Define("win_1", () =>
+            {
+                confetti.Play();
+                return Enter(win).Join(win.Turned(-24).TweenRotation(0, 0.9f).Eased(Ease.OutElastic));
+            })
             .Define("win_2", () => win.Sequence()
                 .Join(rays.Turned(0).TweenRotation(-360f / RAYS, 2.4f).Eased(Ease.Linear))
                 .Join(Sway(trophy.At(0, 0).TweenLocalY(12, 1.2f)))
@@ -46,7 +54,7 @@ static class ResultIcons
             .Define("lose_2", () => Sway(lose.At(Rest).TweenLocalY(Rest.Y - 12, 1.3f)).BackAndForth())
             .Define("draw_1", () => Enter(draw))
             .Define("draw_2", () => draw.Sequence().Append(Sway(draw.TweenRotation(7, 0.6f))).Append(Sway(draw.TweenRotation(-7, 0.6f))));
-        return new EndGameIcon { animationName = animationName }.And(animator).Sized(Room).With(poses.Select(pose => pose.Hidden()));
+        return new EndGameIcon { animationName = animationName, confetti = burst }.And(animator).Sized(Room).With(poses.Select(pose => pose.Hidden()));
 
         Sequence Enter(Node shown)
         {
@@ -75,4 +83,12 @@ static class ResultIcons
                 .Fill(heart, Brush.Vertical(Palette.Pink.Lighter(0.25f), Palette.Red.Darker(0.1f)))
                 .Stroke(Figure.Svg("M-98 42 C-98 66 -84 80 -64 82"), Color.White.WithAlpha(0.55f), 12));
     });
+
+    /// <summary>Keeps its node where another one is, wherever the two hang.</summary>
+    sealed class Follower : Component
+    {
+        public required Node leader;
+
+        protected override void LateUpdate() => Node.Position = leader.Position;
+    }
 }

@@ -8,6 +8,11 @@ public static partial class Theme
         var card = Layout.Column(GAP, content(dialog)).Padded(DIALOG_PADDING.X, DIALOG_PADDING.Y).And(new Image(ThemeArt.Card)).Named("Card");
         Assemble(dialog, new Image { Color = Palette.Shade }, card.Node);
         BaseSource.DialogAdSpace.AddTo(dialog.Node, card.Node);
+        foreach (var confetti in card.Node.FindAll<EndGameIcon>(includeInactive: true).Select(icon => icon.confetti).OfType<Node>())
+        {
+            confetti.SetParent(card.Node.Parent);
+            confetti.SiblingIndex = card.Node.SiblingIndex;
+        }
         return dialog;
     }
 

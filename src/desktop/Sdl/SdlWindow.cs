@@ -9,6 +9,7 @@ sealed unsafe class SdlWindow : IDisposable
 {
     const float SHARE_OF_DISPLAY = 0.9f;
     const int ICON_SIDE = 128;
+    const SDL_WindowFlags UNSEEN = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     readonly SDL_Window* window;
     SDL_Rect viewport;
@@ -69,10 +70,10 @@ sealed unsafe class SdlWindow : IDisposable
     /// <summary>The window was resized or uncovered.</summary>
     public void Invalidate() => needsFullPicture = true;
 
-    /// <summary>Returns whether there was anything new to show.</summary>
+    /// <summary>Returns whether there was anything new to show. A window that nobody can see is not drawn.</summary>
     public bool Present(Renderer renderer)
     {
-        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        if ((SDL_GetWindowFlags(window) & UNSEEN) != 0)
             return false;
 
         var surface = needsFullPicture ? ClearedSurface() : SDL_GetWindowSurface(window);

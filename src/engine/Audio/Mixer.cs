@@ -18,6 +18,16 @@ public sealed class Mixer
     /// <summary>Set by a host that plays sound; without it no clip is rendered ahead of time.</summary>
     public bool IsHeard { get; set; }
 
+    /// <summary>Whether nothing plays, so that a host may stop feeding its device until something does.</summary>
+    public bool IsSilent
+    {
+        get
+        {
+            lock (voices)
+                return voices.Count == 0;
+        }
+    }
+
     /// <summary>Renders a clip in the background if there is anyone to hear it.</summary>
     public void Prepare(AudioClip clip)
     {

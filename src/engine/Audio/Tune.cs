@@ -39,7 +39,10 @@ public sealed record Tune
     /// <summary>For each step of a bar: "k" a soft kick, "s" a brush, "h" a shaker, "." nothing.</summary>
     public string Beat { get; init; } = "........";
 
-    /// <summary>How much louder than other music the piece is rendered, for a scene that plays its music below the usual volume.</summary>
+    /// <summary>
+    /// How much louder than other music the piece is rendered, for a scene that plays its music below the usual volume;
+    /// under 1, how much softer, for one that plays it above.
+    /// </summary>
     public float Gain { get; init; } = 1;
 
     public int Bars => Words(Chords).Length;

@@ -38,6 +38,9 @@ public static class Input
     /// <summary>Queues an event for the coming frames.</summary>
     public static void Post(InputEvent input) => pending.Enqueue(input);
 
+    /// <summary>Whether input waits for a frame, or a finger or key is held, which the game may follow every frame.</summary>
+    internal static bool IsBusy => pending.Count > 0 || touches.Count > 0 || heldKeys.Count > 0;
+
     internal static void Reset()
     {
         pending.Clear();

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Material.Icons;
 using SkiaSharp;
 
 namespace Engine;
@@ -82,7 +81,7 @@ public sealed class Figure
         new(SKPath.ParseSvgPathData(pathData) ?? throw new ArgumentException($"Not SVG path data: {pathData}", nameof(pathData)));
 
     public static Figure Of(Icon icon, float size) => icons
-        .GetOrAdd(icon, static kind => Svg(MaterialIconDataProvider.GetData(kind)).Moved(-ICON_GRID / 2, -ICON_GRID / 2))
+        .GetOrAdd(icon, static kind => Svg(IconData.Of(kind)).Moved(-ICON_GRID / 2, -ICON_GRID / 2))
         .Scaled(size / ICON_GRID, -size / ICON_GRID);
 
     /// <summary>The letters of a text, for art that has writing in it.</summary>

@@ -30,6 +30,8 @@ public sealed class TrailRenderer : Graphic
             marks.Add((position, Clock.Time));
         if (marks.RemoveAll(mark => Clock.Time - mark.Time > Lifetime) > 0 || hasMoved)
             ribbon = null;
+        if (marks.Count > 1)
+            Due.NextFrame();
     }
 
     internal override void Draw(DrawList list, in DrawState state)

@@ -100,6 +100,7 @@ public sealed class ParticleSystem : SpriteGraphic
         if (!IsPlaying)
             return;
 
+        Due.NextFrame();
         var seconds = IsUnscaled ? Clock.STEP : Clock.Delta;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {

@@ -36,6 +36,9 @@ public sealed class PhysicsWorld
     /// <summary>More of both make tall stacks stand, at a price.</summary>
     public (int Velocity, int Position) Iterations { get; set; } = (8, 3);
 
+    /// <summary>Whether a body moves, or may, in the next step; a dynamic body that has come to rest sleeps.</summary>
+    public bool IsMoving => bodies.Exists(static body => body.Kind == BodyKind.Dynamic ? body.IsAwake : body.Velocity != Vector2.Zero || body.AngularVelocity != 0);
+
     /// <summary>Plays one step of <see cref="Clock.STEP"/> seconds.</summary>
     public void Step()
     {

@@ -1,8 +1,12 @@
+using System.Reflection;
+
 namespace Engine;
 
 /// <summary>A behaviour or a picture on a node. One that is not added to a node gets its own, named after its type.</summary>
 public abstract class Component : ISceneObject
 {
+    static readonly Dictionary<Type, FrameHandlers> handlersOfTypes = [];
+
     Node? node;
     bool isAwake;
 
@@ -34,6 +38,9 @@ public abstract class Component : ISceneObject
     internal bool HasStarted { get; set; }
 
     internal bool IsInLoop { get; set; }
+
+    /// <summary>Which of the handlers called every frame its type has of its own.</summary>
+    internal FrameHandlers Handlers => field == FrameHandlers.None ? field = HandlersOf(GetType()) : field;
 
     /// <summary>Rises with <see cref="StopRoutines"/>, which is how the routines started before know to end.</summary>
     internal int RoutineEpoch { get; private set; }
@@ -125,5 +132,24 @@ public abstract class Component : ISceneObject
         Sync();
         if (isAwake)
             Log.Guard(this, static component => component.OnDestroy());
+    }
+
+    static FrameHandlers HandlersOf(Type type)
+    {
+        lock (handlersOfTypes)
+        {
+            if (!handlersOfTypes.TryGetValue(type, out var handlers))
+            {
+                bool Overrides(string name) =>
+                    type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+
+                // The flag of no handler at all keeps the answer from being asked again.
+                handlers = (Overrides(nameof(FixedUpdate)) ? FrameHandlers.FixedUpdate : 0) | (Overrides(nameof(Update)) ? FrameHandlers.Update : 0)
+                    | (Overrides(nameof(LateUpdate)) ? FrameHandlers.LateUpdate : 0) | FrameHandlers.Known;
+                handlersOfTypes[type] = handlers;
+            }
+
+            return handlers;
+        }
     }
 }

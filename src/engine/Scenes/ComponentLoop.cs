@@ -15,6 +15,8 @@ sealed class ComponentLoop
         component.IsInLoop = true;
     }
 
+    public bool HasNewcomers => newcomers.Count > 0;
+
     public void StartNewcomers()
     {
         while (newcomers.TryDequeue(out var component))
@@ -29,6 +31,16 @@ sealed class ComponentLoop
         running.RemoveAll(static component => !(component.IsInLoop = component.IsRunning));
     }
 
+    /// <summary>Only those whose type has its own handler of that kind; most have none, and a frame need not call them.</summary>
+    public void Each(FrameHandlers kind, Action<Component> handler)
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (running[i] is { IsRunning: true, HasStarted: true } component && (component.Handlers & kind) != 0)
+                Log.Guard(component, handler);
+        }
+    }
+
     public void Each(Action<Component> handler)
     {
         for (int i = 0, count = running.Count; i < count; i++)
@@ -37,4 +49,17 @@ sealed class ComponentLoop
                 Log.Guard(component, handler);
         }
     }
+}
+
+/// <summary>The handlers called every frame.</summary>
+[Flags]
+enum FrameHandlers
+{
+    None = 0,
+    FixedUpdate = 1,
+    Update = 2,
+    LateUpdate = 4,
+
+    /// <summary>Set once a type's handlers are known.</summary>
+    Known = 8,
 }

@@ -34,4 +34,6 @@ public sealed class Scene
     public PhysicsWorld Physics => physics ??= new();
 
     internal void StepPhysics() => physics?.Step();
+
+    internal bool IsMoving => physics?.IsMoving == true;
 }

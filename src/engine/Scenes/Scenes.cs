@@ -30,6 +30,8 @@ public static class Scenes
         Enter(0);
     }
 
+    internal static bool IsLoading => load is not null;
+
     internal static void AdvanceLoad()
     {
         if (load is not { } pending)

@@ -21,6 +21,9 @@ public sealed class Routine
     public bool IsRunning =>
         !isStopped && owner.Node.IsActiveInScene && owner.Node.Deactivations == deactivations && owner.RoutineEpoch == epoch;
 
+    /// <summary>Frames until its next step is due; none while it waits for game time that stands still, or for a condition that does not hold.</summary>
+    internal long? FramesUntilDue => IsRunning ? steps.Current.FramesUntilOver : null;
+
     /// <summary>Ends the routine, running its <c>finally</c> blocks.</summary>
     public void Stop()
     {

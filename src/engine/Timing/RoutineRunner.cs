@@ -27,6 +27,8 @@ sealed class RoutineRunner
         }
     }
 
+    public long? FramesUntilDue() => routines.Min(static routine => routine.FramesUntilDue);
+
     public void StopAll()
     {
         foreach (var routine in routines.ToArray())

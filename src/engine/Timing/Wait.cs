@@ -9,11 +9,20 @@ public readonly struct Wait
     readonly long frame;
     readonly double time;
     readonly Func<bool>? condition;
+    readonly bool isWork;
 
-    Wait(long frames, double time = 0, Func<bool>? condition = null) =>
-        (frame, this.time, this.condition) = (Clock.Frame + Math.Max(1, frames), time, condition);
+    Wait(long frames, double time = 0, Func<bool>? condition = null, bool isWork = false) =>
+        (frame, this.time, this.condition, this.isWork) = (Clock.Frame + Math.Max(1, frames), time, condition, isWork);
 
     public static Wait NextFrame => new(1);
+
+    /// <summary>
+    /// Frames from the current one until the wait may be over; none while its game time stands still. A condition is due when it
+    /// holds: what makes it hold happens in a frame that was due anyway, or in input. Work on another thread is looked at every frame.
+    /// </summary>
+    internal long? FramesUntilOver => condition is not null
+        ? isWork || Holds(condition) ? 1 : null
+        : Due.FramesUntil(time - TOLERANCE) is { } frames ? Math.Max(frames, frame - Clock.Frame) : null;
 
     internal bool IsOver => Clock.Frame >= frame && Clock.Time >= time - TOLERANCE && condition?.Invoke() != false;
 
@@ -29,5 +38,18 @@ public readonly struct Wait
     public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
 
     /// <summary>Work on another thread. The routine goes on, on the main thread, however the work ended.</summary>
-    public static Wait For(Task work) => Until(() => App.Current.Host.HasFinished(work));
+    public static Wait For(Task work) => new(1, condition: () => App.Current.Host.HasFinished(work), isWork: true);
+
+    /// <summary>A condition that fails is due, so that its routine's next step reports the failure.</summary>
+    static bool Holds(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (Exception)
+        {
+            return true;
+        }
+    }
 }

@@ -13,6 +13,9 @@ sealed class TweenRunner
             tween.Kill();
     }
 
+    /// <summary>Whether one plays in the next frame: an unscaled one always, the others while game time runs.</summary>
+    public bool IsDue => tweens.Exists(static tween => tween is { IsPlaying: true, Sequence: null } && (tween.IsUnscaled || Clock.Scale > 0));
+
     public void Advance()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -44,6 +44,8 @@ public sealed class InputField : Control
     {
         if (IsEditing)
             Type();
+        if (IsEditing)
+            Due.InFrames(BLINK_FRAMES - Clock.Frame % BLINK_FRAMES);
         Caret.SetActive(IsEditing && Clock.Frame / BLINK_FRAMES % 2 == 0);
         Caret.At(Label.TextSize.X / 2 + Caret.Size.X, 0);
     }

@@ -69,6 +69,8 @@ public sealed class ScrollView : Component
 
     protected internal override void Update()
     {
+        if (IsDragging || Velocity != Vector2.Zero || Overshoot != 0)
+            Due.NextFrame();
         if (IsDragging)
             FollowPointer();
         else

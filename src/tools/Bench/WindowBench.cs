@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Desktop;
 
 namespace Tools;
@@ -21,17 +22,19 @@ static class WindowBench
         bench.AtMost("Start to a home screen that takes taps", Bench.Percentile(launches.Select(times => times.Home.TotalMilliseconds), 50), 1000, "ms");
     }
 
+    /// <summary>The home screen left alone, in CPU time rather than wall time, which a loaded machine barely changes.</summary>
     public static void StillScreen(Bench bench)
     {
         using var window = new RealWindow();
         window.WaitUntilShown("Scene home");
 
-        // The runtime recompiles the busiest code during the first seconds.
-        Thread.Sleep(5 * SETTLE);
-        var (before, clock) = (window.Game.TotalProcessorTime, Stopwatch.StartNew());
-        Thread.Sleep(5 * SETTLE);
-        window.Game.Refresh();
-        bench.AtMost("A still screen, share of one core", 100 * (window.Game.TotalProcessorTime - before) / clock.Elapsed, 2, "%");
+        // The runtime recompiles the busiest code during the first seconds, and on a still screen those come slowly.
+        Thread.Sleep(30 * SETTLE);
+        bench.AtMost("Resident at home", ResidentMegabytes(window.Game), 75, "MB");
+        var (before, clock) = (ProcessorTime(window.Game), Stopwatch.StartNew());
+        Thread.Sleep(10 * SETTLE);
+        bench.AtMost("A still home screen over 10 s, share of one core", 100 * (ProcessorTime(window.Game) - before) / clock.Elapsed, 0.1, "%");
+        bench.Note("Load average meanwhile", double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture), "");
     }
 
     public static void Entry(Bench bench, GameIndex game)
@@ -46,5 +49,30 @@ static class WindowBench
         var tapped = DateTime.UtcNow;
         window.Click(button);
         bench.AtMost("Tap on the game to its first frame", (window.WaitUntilShown($"Scene {SceneTable.NameOf(game)}") - tapped).TotalMilliseconds, 300, "ms");
+    }
+
+    /// <summary>From the scheduler's count of each thread's nanoseconds; the process's own figure moves in steps of 10 ms.</summary>
+    static TimeSpan ProcessorTime(Process process)
+    {
+        var nanoseconds = 0L;
+        foreach (var thread in Directory.GetDirectories($"/proc/{process.Id}/task"))
+        {
+            try
+            {
+                nanoseconds += long.Parse(File.ReadAllText(Path.Combine(thread, "schedstat")).Split(' ')[0], CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                // The thread has ended meanwhile.
+            }
+        }
+
+        return TimeSpan.FromMicroseconds(nanoseconds / 1000.0);
+    }
+
+    static double ResidentMegabytes(Process process)
+    {
+        process.Refresh();
+        return process.WorkingSet64 / 1e6;
     }
 }

@@ -91,7 +91,7 @@ public sealed class HomeKit : Kit
             megabytes.Add(Environment.WorkingSet / 1e6);
         }
 
-        bench.AtMost("Resident after ten visits to every game, without a window", megabytes[^1], 150, "MB");
+        bench.AtMost("Resident after ten visits to every game, without a window", megabytes[^1], 120, "MB");
         bench.AtMost("Growth over the last five of those rounds", megabytes[^1] - megabytes[^6], 8, "MB");
     }
 }

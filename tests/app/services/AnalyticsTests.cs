@@ -48,6 +48,54 @@ public class AnalyticsTests
         Assert.Equal(file?.Contains("Game_Order4") == true ? "2" : "", Prefs.GetString("ConfigName_Game_Order4"));
     }
 
+    [Fact]
+    public void In_game_events_carry_the_game_s_number_and_none_is_logged_at_home()
+    {
+        using var app = TestApp.Start();
+        var completed = PlayerData.GamesCompleted;
+        foreach (var game in (GameIndex[])[GameIndex.Home, GameIndex.WaterSort, GameIndex.Stackdrop])
+        {
+            Analytics.CurrentGame = game;
+            Analytics.LogEventInGame("Inter");
+        }
+
+        Analytics.CurrentGame = GameIndex.Home;
+        Analytics.LogPlayDurationInGame();
+        Analytics.LogLevelEnd(3, "Test");
+        Analytics.LogLevelEnd(3, "Test");
+        app.Wait(1.2f);
+
+        Assert.Equal(["Inter_002", "Inter_010"], app.AnalyticsNames.Where(name => name.StartsWith("Inter", StringComparison.Ordinal)));
+        Assert.DoesNotContain("Time_game", app.AnalyticsNames);
+        Assert.Equal(completed + 2, PlayerData.GamesCompleted);
+        Assert.Equal(["000", "007", "042", "100", "1000"], new[] { 0, 7, 42, 100, 1000 }.Select(FirebaseManager.GetLevel));
+    }
+
+    [Fact]
+    public void With_the_service_never_ready_an_event_still_goes_out_about_five_seconds_later()
+    {
+        using var app = new TestApp(new()) { PrepareServices = services => services.Analytics.Status = DependencyStatus.UnavailableOther };
+        app.Boot();
+        Analytics.LogEvent("Patient");
+
+        Assert.DoesNotContain("Patient", app.Wait(4.9f).AnalyticsNames);
+        Assert.Contains("Patient", app.Wait(0.3f).AnalyticsNames);
+        Assert.Contains(app.LogLines, line => line.Contains("Could not resolve all Firebase dependencies: UnavailableOther", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("1,3", true, 3)]
+    [InlineData("0,1", false, 1)]
+    [InlineData("1", true, 2)]
+    public void The_remote_open_ad_pair_sets_its_switch_and_its_launch_count(string openAd, bool isEnabled, int session)
+    {
+        using var app = new TestApp(new());
+        File.WriteAllText(app.DataFile("remote-config.json"), $$"""{ "OpenAd": "{{openAd}}" }""");
+        app.Boot().WaitUntil(() => Analytics.IsFetchDone);
+
+        Assert.Equal((isEnabled, session), (PlayerData.OpenAdEnable, PlayerData.OpenAdRequestedSession));
+    }
+
     sealed class LogsOnItsWayOut : Component
     {
         protected override void OnDestroy() => FirebaseManager.Instance.LogEvent("Goodbye");

@@ -34,6 +34,49 @@ public class PlayTests
     }
 
     [Fact]
+    public void Each_seat_is_told_when_it_plays_since_the_turn_goes_round_the_colours()
+    {
+        using var app = Launch(developer: true).Tap(MODE_BUTTONS[2]);
+        var picker = app.Find<ColorPickerPanel>();
+        string[] Captions() => [.. picker.seatCaptions.Take(3).Select(caption => caption.Text)];
+        Assert.Equal(["Plays first", "Plays second", "Plays third"], Captions());
+
+        app.Tap("Next seat 2", settle: 0.1f);
+        Assert.Equal(["Plays first", "Plays second", "Plays second"], Captions());
+        app.Tap("Next seat 3", settle: 0.1f).Tap("Next seat 3", settle: 0.1f).Tap("Next seat 3", settle: 0.1f);
+        Assert.Equal([0, 2, 1], picker.selectAreas.Take(3).Select(area => area.Index));
+        Assert.Equal(["Plays first", "Plays third", "Plays second"], Captions());
+
+        app.Tap("Play");
+        var turns = new List<Piece.Team>();
+        for (var turn = 0; turn < 3; turn++, app.ForceRoll(1).Settle())
+            turns.Add(Holder.CurrentTeam);
+        Assert.Equal([Piece.Team.Green, Piece.Team.Yellow, Piece.Team.Blue], turns);
+    }
+
+    [Fact]
+    public void Four_finished_pieces_stand_apart_in_a_row_in_their_teams_triangle()
+    {
+        using var app = Begin(2, developer: true);
+        var pieces = Enumerable.Range(0, 4).Select(index => PieceOf(Piece.Team.Green, index)).ToList();
+        foreach (var piece in pieces)
+        {
+            // The last piece is the only one that can move, and so moves untapped.
+            for (var six = 0; six < 10; six++)
+                (piece == pieces[^1] ? app.ForceRoll(6).Settle() : app.ForceRoll(6).MovePiece(piece)).Wait(0.1f);
+            app.ForceRoll(2).Settle();
+            if (!IsOver)
+                app.ForceRoll(1).Settle();
+        }
+        app.Wait(1).AssertShows("Green wins");
+
+        var home = pieces[0].CurrentCell!;
+        Assert.All(pieces, piece => Assert.Same(home, piece.CurrentCell));
+        var gaps = pieces.SelectMany(piece => pieces.Where(other => other != piece), (piece, other) => Vector2.Distance(piece.Node.Position, other.Node.Position));
+        Assert.True(gaps.Min() > home.Size.X / 2, $"finished pieces {gaps.Min() / home.Size.X:F2} cells apart");
+    }
+
+    [Fact]
     public void A_restart_between_the_winning_move_and_its_result_starts_afresh_with_no_result()
     {
         using var app = Begin(2, rule: 1, developer: true);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tools.StackdropGame;
 using static Tools.StackdropGame.StackdropPlayer;
 
@@ -5,6 +6,8 @@ namespace Stackdrop.Tests;
 
 public class PlayTests
 {
+    const int PICTURE_HEIGHT = 480;
+
     /// <summary>A generated level of two floors, 6 and 4 rows high, stored as the one in play at level 101.</summary>
     static TestApp AtTwoFloors(int seed = 1) => AtLevel(101, seed, () => PlayerData.GeneratedLevelData = new(101) { floorSizes = [new(5, 6), new(5, 4)] });
 
@@ -95,6 +98,12 @@ public class PlayTests
         Assert.True(won);
         Assert.True(Counter.IsFullyCollected);
 
+        // The strongest flash of the celebration brightens the level and leaves it in sight.
+        var flash = app.Find<InGameUI>().background;
+        app.WaitUntil(() => flash.Alpha > 0.95f, timeout: 6);
+        using (var picture = SKBitmap.Decode(Screen.Capture(PICTURE_HEIGHT)))
+            Assert.InRange(picture.Pixels.Average(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f)), 0, 0.5f);
+
         app.WaitUntil(() => app.CanTap("Next level"), timeout: 6).Wait(2).AssertShows("Perfect!").AssertShows($"{5 + 2 * total}");
         Assert.Equal((2, 5 + 2 * total, 5 + 2 * total), (PlayerData.Level, PlayerData.Star, PlayerData.BestStar));
         Assert.Contains("Awesome", app.Sounds);
@@ -105,15 +114,25 @@ public class PlayTests
     }
 
     [Fact]
-    public void A_level_won_with_stars_left_behind_can_be_replayed_for_free()
+    public void A_level_won_with_stars_left_behind_can_be_replayed_for_free_or_left()
     {
         using var app = WonWithStarsLeft();
         app.WaitUntil(() => app.CanTap("Next level"), timeout: 6).Wait(1).AssertShows("Good job!");
         Assert.Equal((102, Counter.StarCount), (PlayerData.Level, PlayerData.Star));
+        Assert.True(app.CanTap("Home"));
 
         app.Tap("Replay");
         Assert.Equal((101, 0, "00"), (PlayerData.Level, PlayerData.Star, Counter.StarText[..2]));
         Assert.False(HasEnded);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_win_with_stars_left_behind_for_the_front_page_and_the_run_goes_on()
+    {
+        using var app = WonWithStarsLeft();
+        app.WaitUntil(() => app.CanTap("Next level"), timeout: 6).Wait(1).AssertShows("Good job!").PressKey(Key.Escape);
+
+        app.AssertShows("Best stars").Tap("Continue").AssertShows("Level 102");
     }
 
     [Fact]

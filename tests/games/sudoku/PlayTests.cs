@@ -73,14 +73,66 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_digit_key_looks_used_up_exactly_while_its_digit_is_used_up()
+    {
+        using var app = NewGame("9x9", "Easy");
+        void AssertKeys(string when) => Assert.All(Sudoku_NumberButtonController.instance.selectNumberButtons, key =>
+            Assert.True(key.count <= 0 == (key.numberText.Color == Color.Black), $"{when}: digit {key.number}, {key.count} left"));
+        var cell = Board.selectedCell!;
+        var note = SolutionOf(cell);
+
+        app.Tool("Note").Digit(note).Tool("Note");
+        AssertKeys("note mode switched off");
+        app.Tool("Note").Digit(note).Tool("Note").Select(OpenCells.Last()).Select(cell);
+        AssertKeys("every note taken off");
+
+        var digit = SolutionOf(cell);
+        foreach (var open in OpenCells.Where(open => SolutionOf(open) == digit).ToList())
+            app.EnterRight(open);
+        Assert.False(KeyOf(digit).button.Interactable);
+        AssertKeys("a digit used up");
+        app.Tool("Undo");
+        Assert.True(KeyOf(digit).button.Interactable);
+        AssertKeys("a digit needed again");
+
+        app.Tool("Auto note").Select(Board.cells.First(each => each.IsFixed));
+        AssertKeys("a filled cell under auto notes");
+    }
+
+    [Fact]
+    public void The_front_page_closes_up_under_its_title_when_there_is_no_game_to_continue()
+    {
+        using var app = NewGame("6x6", "Easy");
+        float Edge(string text, int side) => app.Labels.Single(label => label.PlainText == text) is var label
+            ? label.Node.ToWorld(new(0, side * label.Node.Size.Y / 2)).Y
+            : 0;
+        float GapUnderTitle(string next) => Edge("Sudoku", -1) - Edge(next, 1);
+
+        app.EnterWrong(OpenCells.First()).Restart().AssertShows("Continue");
+        var withSavedGame = GapUnderTitle("Continue");
+        app.Restart(save: () => PrefInfo.IsContinue = false).AssertShows("New game");
+        Assert.False(app.CanTap("Continue"));
+
+        Assert.Equal(withSavedGame, GapUnderTitle("New game"), tolerance: 1);
+    }
+
+    [Fact]
     public void A_win_is_counted_shown_and_not_continued()
     {
         using var app = NewGame("6x6", "Professional").SetFocus(false).SetFocus(true).Wait(60).Solve();
 
+        var music = AudioManager.Instance.audios.Single(audio => audio.name == Sounds.MUSIC).source!;
+        Assert.Equal(1, music.Volume);
+
         // Nothing may come between the last move and its result.
         app.Tool("Undo").Tap("How to play", settle: 2).AssertShows("Solved!").AssertShows("Pro");
+        Assert.Equal(0.5f, music.Volume);
 
         Assert.Empty(OpenCells);
+        var result = app.Find<ResultPanel>().Node;
+        var confetti = result.FindAll<ParticleSystem>().Single();
+        var card = confetti.Node.Parent!.Children.Single(child => child.Name == "Card");
+        Assert.True(confetti.IsPlaying && confetti.Node.SiblingIndex < card.SiblingIndex, "the confetti falls behind the card");
         Assert.Contains("Sudoku_Win_6x6 Professional", app.AnalyticsNames);
         Assert.Equal((2, Board.time), (Prefs.GetInt("TotalUnlockedLevel_3"), Prefs.GetFloat("besttime_3")));
         var time = Board.timerText.Text;

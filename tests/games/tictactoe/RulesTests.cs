@@ -31,6 +31,14 @@ public class RulesTests
     }
 
     [Theory]
+    [InlineData("", "")]
+    [InlineData("3,4;", "1@3,4")]
+    [InlineData("4,4;4,5;", "1@4,4 -1@4,5")]
+    [InlineData("a,2;;7;", "1@0,2 -1@7,0")]
+    public void A_stored_log_gives_alternate_sides_and_reads_a_bad_number_as_0(string stored, string moves) =>
+        Assert.Equal(moves, string.Join(' ', GameManager.ConvertStringToMoveLog(stored).Select(move => $"{move.Player}@{move.MatrixPos.X},{move.MatrixPos.Y}")));
+
+    [Theory]
     [InlineData(3, "XX.", 2)]
     [InlineData(3, "X.X", 4)]
     [InlineData(3, ".X.", 8)]

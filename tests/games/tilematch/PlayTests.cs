@@ -26,6 +26,23 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_new_icon_goes_to_the_end_and_a_pick_of_an_icon_whose_run_is_leaving_stands_beside_it()
+    {
+        using var app = Play(Of(2, "111111 111111"));
+        var (a, b) = (Icons[0], Icons[1]);
+
+        app.Pick(Pickable(b)[0]).Pick(Pickable(b)[0]).Pick(Pickable(a)[0]);
+        Assert.Equal([b, b, a], BarIcons);
+        app.Pick(Pickable(b)[0]).Pick(Pickable(b)[0], settle: 0);
+        Assert.Equal([a, b], BarIcons);
+        Assert.Equal([b, b, b, b, a], Bar.ExistingTiles.Select(tile => tile.Index));
+
+        app.Wait(1.3f);
+        Assert.Equal([b, a], Bar.ExistingTiles.Select(tile => tile.Index));
+        Assert.True(Vector2.Distance(Bar.SlotPosition(0), Bar.Tiles[1].Node.Position) < 1e-3f);
+    }
+
+    [Fact]
     public void A_covered_tile_does_not_answer_and_a_pick_let_go_over_another_cell_is_cancelled()
     {
         using var app = Play(Of(1, "111|11"));
@@ -127,6 +144,35 @@ public class PlayTests
 
         app.Tap("Continue").Pick(Board.GetOnBoardTiles()[0]);
         Assert.Single(Bar.Tiles);
+    }
+
+    [Fact]
+    public void Without_mixing_the_lower_layer_takes_the_front_of_the_deal_and_each_layer_shuffles_its_own_share()
+    {
+        using var app = Play(Of(5, "111111 111111|111"));
+        LevelManager.Instance.difficultyThreshold = 0;
+        LevelManager.Instance.ReloadLevel();
+        var (bottom, top) = (Board.Layers[0].GetOnLayerTiles().Select(tile => tile.Index).ToList(), Board.Layers[1].GetOnLayerTiles().Select(tile => tile.Index).ToList());
+
+        Assert.Single(top.Distinct());
+        Assert.Equal(4, bottom.Distinct().Count());
+        Assert.DoesNotContain(top[0], bottom);
+        Assert.True(bottom.Zip(bottom.Skip(1)).Count(pair => pair.First != pair.Second) > 3);
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 1)]
+    [InlineData(12, 12)]
+    public void The_unlocked_level_is_kept_under_the_games_key_and_a_stored_value_below_one_counts_as_absent(int? stored, int unlocked)
+    {
+        using var app = TestApp.Start(GameIndex.TileMatch, save: () =>
+        {
+            if (stored is { } value)
+                Prefs.SetInt("TileMatch_UnlockLevel", value);
+        });
+
+        Assert.Equal(unlocked, LevelManager.Instance.UnlockLevel);
     }
 
     [Fact]

@@ -18,6 +18,15 @@ public class EditorTests
         return file;
     }
 
+    static bool Overlap(Node one, Node other)
+    {
+        (Vector2 Min, Vector2 Max) Box(Node node) => node.ToWorld(-node.Size / 2) is var a && node.ToWorld(node.Size / 2) is var b
+            ? (Vector2.Min(a, b), Vector2.Max(a, b))
+            : default;
+        var (first, second) = (Box(one), Box(other));
+        return first.Min.X < second.Max.X && second.Min.X < first.Max.X && first.Min.Y < second.Max.Y && second.Min.Y < first.Max.Y;
+    }
+
     [Fact]
     public void A_missing_number_makes_a_new_level_in_order_and_saving_keeps_it_in_the_file_after_leaving()
     {
@@ -30,6 +39,7 @@ public class EditorTests
         Assert.Empty(Orbit.OrbitSettings);
         app.Tap("Slots", settle: 0).Type("4").Tap("Arrows", settle: 0).Type("6").Tap("Add keyframe").TapAt(Map.Placements[2].Node.Position);
         app.Tap("Save").AssertShows("Level data saved!");
+        Assert.False(Overlap(Messenger.Instance.background.Node, app.Find<FollowTarget>().Node), "the message covers the arrow counter");
         Open(app, 11).Tap("Save");
 
         app.Restart();

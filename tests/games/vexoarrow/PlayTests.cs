@@ -149,7 +149,8 @@ public class PlayTests
         using var app = Open(1);
         Build(app, 1).ThrowSafely().Wait(1.2f).Tap("Menu");
 
-        app.AssertShows("You are on level 2").AssertShows("Best level 2");
+        app.AssertShows("You are on level 2").AssertShows("Best level");
+        Assert.Equal("2", app.Find<HomePanel>().bestLevelText.Text);
         app.Restart().AssertShows("You are on level 2").Tap("New game").Tap("Cancel").Tap("Continue").AssertShows("Level 2");
         app.Tap("Pause").Tap("New game").Tap("Start over").AssertShows("Level 1");
         Assert.Equal((1, 2), (PlayerData.Level, PlayerData.BestLevel));

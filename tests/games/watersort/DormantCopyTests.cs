@@ -30,6 +30,9 @@ public class DormantCopyTests
             PlayerData.SetHeart(0);
         });
         Assert.Equal(1, Flow.currentLevel);
+        // Its board is made of its own tubes and layers.
+        Assert.IsType<Dormant.TubeController>(Board);
+        Assert.All(Board.listTube, tube => Assert.All(Assert.IsType<Dormant.Tube>(tube).listWaterElements, layer => Assert.IsType<Dormant.WaterElement>(layer)));
 
         app.Solve().WaitUntil(() => Dormant.ResultPanel.Instance.IsOpen).AssertShows("Level 1 solved!");
 
@@ -38,6 +41,51 @@ public class DormantCopyTests
 
         // The chapters follow this copy's progress too, and ask for no hearts.
         app.Tap("Home").Tap("Chapters").AssertShows("Level 2").Tap("Play chapter").WaitUntil(() => Flow.currentLevel == 2 && Board is { IsRunning: true });
+    }
+
+    [Fact]
+    public void Its_loading_cover_steps_its_dots_on_and_back_until_the_home_comes_up()
+    {
+        using var app = TestApp.Start(Options());
+        var cover = ((Dormant.Home)WaterSort::Home.Instance).loadingCover;
+        var caption = cover.Get<Dormant.GameLoader>()!.text;
+        List<string> shown = [];
+        for (var frames = 0; cover.IsActive && frames < 200; frames++, app.Wait(0.05f))
+        {
+            if (shown.LastOrDefault() != caption.Text)
+                shown.Add(caption.Text);
+        }
+
+        Assert.False(cover.IsActive);
+        string[] cycle = ["LOADING", "LOADING.", "LOADING..", "LOADING...", "LOADING..", "LOADING."];
+        Assert.True(shown.Count > cycle.Length, string.Join(" ", shown));
+        Assert.Contains(string.Join("|", shown), string.Join("|", Enumerable.Repeat(cycle, shown.Count / cycle.Length + 2).SelectMany(steps => steps)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_win_screens_doubled_coins_are_credited_and_their_icons_pop_and_fade_with_no_counter_in_view()
+    {
+        using var app = OpenDormant(1);
+        var result = Dormant.ResultPanel.Instance;
+        app.Solve().WaitUntil(() => result.IsOpen);
+        // A win that earned five coins, whose doubling the win screen offers.
+        result.SetUp(1, 5, false);
+        var coins = CoinManager.Instance.GetCoin();
+
+        app.Tap("+10");
+        Assert.Equal(coins + 10, CoinManager.Instance.GetCoin());
+        var effect = Assert.IsType<Dormant.RewardEffect>(WaterSort::RewardEffect.Instance);
+        app.WaitUntil(() => !effect.isActive, timeout: 3);
+        Assert.Equal(15, effect.listCoinTransform.Count);
+        app.WaitUntil(() => effect.listCoinTransform.All(icon => !icon.IsActive), timeout: 3);
+
+        // With the coins in view, the next reward flies to them.
+        var counter = WaterSort::CoinManager.Instance.coinPanels[0];
+        counter.Node.Parent!.Parent!.SetActive(true);
+        Assert.True(counter.Node.IsActiveInScene);
+        effect.SetUp(3, result.Node);
+        app.Wait(2);
+        Assert.All(effect.listCoinTransform.Take(3), icon => Assert.True(Vector2.Distance(counter.coinTransform.Position, icon.Position) < 0.01f));
     }
 
     [Fact]
@@ -74,8 +122,10 @@ public class DormantCopyTests
         Assert.False(app.CanTap("x2 reward"));
         app.Tap("Close").AssertShows("Play");
 
-        // Its shop closes onto the home.
-        app.Tap("Daily gift").Tap("Shop").Tap("Back").AssertShows("Play");
+        // Its shop is the coin shop, which closes onto the home.
+        app.Tap("Daily gift").Tap("Shop");
+        Assert.True(CoinShop.IsOpen);
+        app.Tap("Back").AssertShows("Play");
     }
 
     [Fact]
@@ -133,7 +183,13 @@ public class DormantCopyTests
         using var app = OpenDormant(5);
 
         app.Solve().WaitUntil(() => app.CanTap("Next")).Tap("Next").WaitUntil(() => Dormant.RatePanel.Instance.IsOpen);
-        app.Tap("Star 3").Tap("Rate");
+        var prompt = Dormant.RatePanel.Instance;
+        Assert.Equal(prompt.notRateImg, prompt.submitBtn.Sprite);
+
+        // A star lights the button and sends the hand to it.
+        app.Tap("Star 3").Wait(0.3f);
+        Assert.Equal((prompt.canRateImg, prompt.endHand.LocalPosition), (prompt.submitBtn.Sprite, prompt.hand.LocalPosition));
+        app.Tap("Rate");
 
         // Short of five stars, the prompt asks again; the answer is kept all the same.
         Assert.True(Dormant.RatePanel.Instance.IsOpen);
@@ -173,10 +229,10 @@ public class DormantCopyTests
         app.Tap("Level").Type("9").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 9 && Board is { IsRunning: true });
         Assert.Equal(1, Clock.Scale);
 
-        app.Tap("Home").Tap("Settings").Tap("Vibration").Tap("Low resolution");
+        app.Tap("Home").Tap("Settings").Tap("Vibration").Tap("Low resolution").AssertShows("Game will be restarted to apply new settings").Tap("OK");
         Assert.Equal((0, 1), (Prefs.GetInt(Dormant.Switches.VIBRATION, 1), Prefs.GetInt("LowSettings")));
         Assert.Equal(0.5f, Screen.Resolution);
-        app.Tap("Low resolution");
+        app.Tap("Low resolution").Tap("OK");
         Assert.Equal(1, Screen.Resolution);
 
         app.Tap("Level").Type("4").Tap("APPLY").WaitUntil(() => Flow.currentLevel == 4 && Board is { IsRunning: true });
@@ -243,7 +299,7 @@ public class DormantCopyTests
     }
 
     [Fact]
-    public void A_finished_pack_opens_with_a_firework_and_its_shop_opens_over_the_home()
+    public void A_finished_pack_opens_with_a_firework_and_its_shop_is_the_coin_shop()
     {
         using var app = OpenDormant(3);
         app.Sounds.Clear();
@@ -253,9 +309,50 @@ public class DormantCopyTests
         Assert.Equal(4, app.Sounds.Count);
 
         app.Tap("Shop");
-        Assert.True(Dormant.ShopPanel.Instance.IsOpen);
-        Assert.True(Dormant.Home.Instance.Node.IsActive);
+        Assert.IsType<Dormant.CoinShopPanel>(CoinShop);
+        Assert.True(CoinShop.IsOpen);
         Assert.False(Board.IsRunning);
+        app.Tap("Back").AssertShows("Play");
+    }
+
+    static WaterSort::CoinShopPanel CoinShop => WaterSort::CoinShopPanel.Instance;
+
+    [Fact]
+    public void The_wheel_only_walks_its_highlight_and_leads_to_the_coin_shop_whose_free_hint_only_clicks()
+    {
+        using var app = StartDormant(() =>
+        {
+            PlayerData.SetLastSpinTime(new DateTime(2030, 3, 14, 8, 0, 0));
+            PlayerData.SetHint(2);
+        });
+        var home = Dormant.Home.Instance;
+        app.Tap("Spin");
+        var wheel = Dormant.SpinPanel.Instance;
+        Assert.True(wheel.IsOpen);
+        Assert.False(home.Node.IsActive);
+        Assert.All(new[] { "Free spin", "Spin again", "Double reward", "No, thanks" }, button => Assert.False(app.CanTap(button)));
+
+        // No spin is due nor can start: the lit lane steps on, and the countdown writes nothing.
+        var angle = wheel.Angle;
+        var lit = wheel.highLightIndex;
+        app.Wait(1.2f);
+        Assert.NotEqual(lit, wheel.highLightIndex);
+        Assert.Equal((angle, ""), (wheel.Angle, wheel.timeText.Text));
+
+        app.Sounds.Clear();
+        app.Tap("Store");
+        Assert.NotEmpty(app.Sounds);
+        Assert.False(wheel.IsOpen);
+        Assert.True(CoinShop.IsOpen);
+
+        app.Tap("Free hint");
+        Assert.Equal(2, CoinManager.Instance.GetHint());
+        app.Tap("Back").AssertShows("Play");
+
+        // The home's own way to the coin shop, and back.
+        app.Tap("Store");
+        Assert.True(CoinShop.IsOpen);
+        app.Tap("Back").AssertShows("Play");
     }
 
     [Fact]
@@ -282,6 +379,10 @@ public class DormantCopyTests
 
         app.Tap("Pause").Tap("Music").Tap("Vibration");
         Assert.All(manager.imgSound.Concat(manager.imgVibra), image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
+        // Each switch's icon shows it: music struck out, vibration struck out, sound still on.
+        var pause = Dormant.PausePanel.Instance;
+        Assert.Equal((true, false, true, false, false, true),
+            (pause.muteMusicObj.IsActive, pause.unmuteMusicObj.IsActive, pause.unVibrationObj.IsActive, pause.vibrationObj.IsActive, pause.muteObj.IsActive, pause.unmuteObj.IsActive));
 
         app.Tap("Music").Tap("Continue").Tap("Home").Tap("Settings").Tap("Sound");
         Assert.All(manager.imgSound, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
@@ -364,8 +465,12 @@ public class DormantCopyTests
         Assert.All(Board.listTube, tube => Assert.Equal(TubeSkin.All[2], tube.Skin));
         Assert.Equal((2, 0), (Dormant.PrefInfo.GetTrialSkin(0), Dormant.PrefInfo.GetBeforeTrialSkin(0)));
 
+        // Its minutes run, the trial ends when a level is next set up, and the skin worn before comes back.
+        Dormant.PrefInfo.SetLastTrialTime(0, Clock.Now.AddMinutes(-Dormant.PrefInfo.GetTimeTrial(0)));
         Dormant.NewChallengePanel.Instance.SetUp(GameMode.WaterSort_Mode1);
         app.Wait(0.3f).AssertShows("WRIGGLO").Tap("Play now").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode1 && Board is { IsRunning: true });
+        Assert.All(Board.listTube, tube => Assert.Equal(TubeSkin.All[0], tube.Skin));
+        Assert.Equal((-1, 0), (Dormant.PrefInfo.GetTrialSkin(0), Dormant.PrefInfo.GetCurrentSkin(0)));
 
         Dormant.FinishEndlessPanel.Instance.SetUp("Every level is sorted.");
         app.Wait(0.3f).Tap("Play a random level").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });

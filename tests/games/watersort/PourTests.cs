@@ -142,6 +142,19 @@ public class PourTests
     }
 
     [Fact]
+    public void A_tube_that_pours_while_the_extra_tube_comes_takes_its_new_place_once_it_rests()
+    {
+        using var app = OpenWith([A, A], [], [], []);
+        var (source, target) = (Board.listTube[0], Board.listTube[1]);
+        app.Pour(0, 1, settle: 0).WaitUntil(() => source.isPouring);
+        Board.ShowSubTube();
+        app.WaitUntil(() => IsAtRest);
+
+        Assert.Equal(2, target.Count);
+        Assert.All(Board.listTube, tube => Assert.True(Vector2.Distance(Board.listPosAfterShow[Board.listTube.IndexOf(tube)], tube.Node.LocalPosition) < 1e-3f, tube.Node.Name));
+    }
+
+    [Fact]
     public void The_pour_sound_plays_until_no_tube_receives_any_more()
     {
         // One short pour and one long one, into two tubes.

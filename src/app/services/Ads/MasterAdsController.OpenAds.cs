@@ -33,26 +33,26 @@ public sealed partial class MasterAdsController
 
     public void RequestOpenAdAfterAd(AdType kind)
     {
-        Log.Warning($"Requesting Open Ad After {kind}: Starting...");
-        var (isOn, remoteKey) = kind switch
+        Log.Warning(string.Format("Requesting Open Ad After {0}: Starting...", kind));
+        var (isOn, refusal) = kind switch
         {
-            AdType.Interstitial or AdType.Reward => (PlayerData.OpenAdAfterRewardOrInterEnable, "OpenAdsRewardInter"),
-            AdType.Banner or AdType.Native => (PlayerData.OpenAdAfterBannerOrNativeEnable, "OpenAdsBannerNative"),
+            AdType.Interstitial or AdType.Reward => (PlayerData.OpenAdAfterRewardOrInterEnable,
+                "Requesting Open Ad After {0}: Failed (reason: Remote Configs Value \"OpenAdsRewardInter\" is false)."),
+            AdType.Banner or AdType.Native => (PlayerData.OpenAdAfterBannerOrNativeEnable,
+                "Requesting Open Ad After {0}: Failed (reason: Remote Configs Value \"OpenAdsBannerNative\" is false)."),
             _ => (true, ""),
         };
         if (isOn)
             RequestOpenAd();
         else
-            Log.Warning($"Requesting Open Ad After {kind}: Failed (reason: Remote Configs Value \"{remoteKey}\" is false).");
+            Log.Warning(string.Format(refusal, kind));
     }
 
     public bool IsAllowToShowOpenAd()
     {
         Log.Warning("Ask for show Open Ad permission...");
         var denial = OpenAdDenial();
-        Log.Warning(denial is null
-            ? "Permission to show Open Ad is GRANTED!"
-            : $"Permission to show Open Ad is DENIED (reason: {denial}).");
+        Log.Warning(denial ?? "Permission to show Open Ad is GRANTED!");
         return denial is null;
     }
 
@@ -88,12 +88,12 @@ public sealed partial class MasterAdsController
     string? OpenAdDenial()
     {
         var (launches, required) = (PlayerData.GetSessionCount(), PlayerData.OpenAdRequestedSession);
-        return !PlayerData.AdEnable ? "ads are turned off"
-            : !UseOpenAd ? "variable \"useOpenAd\" is false"
-            : !PlayerData.OpenAdEnable ? "Remote Configs Value \"OpenAd\" is false"
-            : launches < required ? $"session count is not enough [{launches} < {required}]"
-            : requestOpenAdCount > 0 ? "duplicate requests"
-            : Facade.IsShowAds || Facade.IsShowRate ? "other Ads are showing"
+        return !PlayerData.AdEnable ? "Permission to show Open Ad is DENIED (reason: ads are turned off)."
+            : !UseOpenAd ? "Permission to show Open Ad is DENIED (reason: variable \"useOpenAd\" is false)."
+            : !PlayerData.OpenAdEnable ? "Permission to show Open Ad is DENIED (reason: Remote Configs Value \"OpenAd\" is false)."
+            : launches < required ? string.Format("Permission to show Open Ad is DENIED (reason: session count is not enough [{0} < {1}]).", launches, required)
+            : requestOpenAdCount > 0 ? "Permission to show Open Ad is DENIED (reason: duplicate requests)."
+            : Facade.IsShowAds || Facade.IsShowRate ? "Permission to show Open Ad is DENIED (reason: other Ads are showing)."
             : null;
     }
 
@@ -104,15 +104,20 @@ public sealed partial class MasterAdsController
             return;
 
         requestOpenAd = false;
-        if (requestOpenAdCount == 0)
-            Run(ShowOpenAds());
+        Run(ShowOpenAds());
     }
 
+    /// <summary>One flight at a time: a show asked for while another waits for its ad goes no further.</summary>
     IEnumerable<Wait> ShowOpenAds()
     {
+        if (++requestOpenAdCount > 1)
+        {
+            requestOpenAdCount--;
+            yield break;
+        }
+
         var cameBackFrame = cameBackAt;
         cameBackAt = null;
-        requestOpenAdCount++;
         if (OpenAdsController is null)
             admobManager.LoadOpenAd();
 
@@ -120,7 +125,7 @@ public sealed partial class MasterAdsController
         while (OpenAdsController is null && Clock.RealTime - start < loadOpenAdDuration)
             yield return Wait.NextFrame;
 
-        Log.Info($"Load Open Ad duration: {Clock.RealTime - start:0.##}");
+        Log.Info(string.Format("Load Open Ad duration: {0}", $"{Clock.RealTime - start:0.##}"));
         requestOpenAdCount--;
         if (OpenAdsController is null)
         {

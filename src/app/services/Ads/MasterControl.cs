@@ -13,12 +13,14 @@ public sealed class MasterControl : Service<MasterControl>
     bool isAdsControllerInitCompleted;
     bool isCheckingShowBanner;
     bool answersLowMemory;
+    MasterAdsController? adsController;
+    FirebaseManager? firebaseManager;
 
     public static event Action? OnAdsTurnedOff;
 
-    public MasterAdsController AdsController => field ??= Node.FindAll<MasterAdsController>()[0];
+    public MasterAdsController AdsController => adsController ??= Node.FindAll<MasterAdsController>()[0];
 
-    public FirebaseManager FirebaseManager => field ??= Node.FindAll<FirebaseManager>()[0];
+    public FirebaseManager FirebaseManager => firebaseManager ??= Node.FindAll<FirebaseManager>()[0];
 
     /// <summary>A full-screen ad, or the page of a clicked one, is believed to be on screen. It blocks app-open ads.</summary>
     public bool IsShowAds { get; set; }
@@ -115,9 +117,9 @@ public sealed class MasterControl : Service<MasterControl>
     public void RequestBanner()
     {
         if (IsBannerBlockGameplay)
-            RefuseBanner("banner block gameplay");
+            RefuseBanner("Failed to show banner (reason: banner block gameplay).");
         else if (NativeAdManager.Instance.IsShowNativeAd)
-            RefuseBanner("native ad is in display");
+            RefuseBanner("Failed to show banner (reason: native ad is in display).");
         else
             AdsController.RequestShowBanner();
     }
@@ -199,9 +201,9 @@ public sealed class MasterControl : Service<MasterControl>
             callback(isRewarded);
     }
 
-    void RefuseBanner(string reason)
+    void RefuseBanner(string line)
     {
-        Log.Warning($"Failed to show banner (reason: {reason}).");
+        Log.Warning(line);
         HideBanner();
     }
 }

@@ -24,12 +24,21 @@ static class RevenueReports
             Track(attribution, "ironsource_sdk", (float)revenue, DOLLARS);
         }
 
-        /// <summary>A paid value of the mobile-ads service.</summary>
+        /// <summary>A paid value of the mobile-ads service. It is never reported twice, whatever fails.</summary>
         public void Report(AdValue paid, string name, string format)
         {
             var amount = paid.Value / MICROS_PER_UNIT;
-            FirebaseManager.Instance.OnPaidEvent(paid, name);
-            FirebaseManager.Instance.LogAdRevenueOpenNative(format, amount, paid.CurrencyCode);
+            try
+            {
+                FirebaseManager.Instance.OnPaidEvent(paid, name);
+                FirebaseManager.Instance.LogAdRevenueOpenNative(format, amount, paid.CurrencyCode);
+            }
+            catch (Exception)
+            {
+                // A report that fails takes those after it along, and the value is gone all the same.
+                return;
+            }
+
             Track(attribution, "admob_sdk", amount, paid.CurrencyCode);
         }
     }

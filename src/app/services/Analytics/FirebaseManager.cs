@@ -1,7 +1,9 @@
 using Korvane.Common;
 using Korvane.Enum;
 using Korvane.Extensions;
+using Korvane.Prettier;
 using Korvane.System.General;
+using static BaseSource.FirebaseRemoteConfigInfo;
 using static BaseSource.IAnalyticsService;
 
 namespace BaseSource;
@@ -21,6 +23,22 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     public required IAnalyticsService analytics;
     public required IRemoteConfigService remoteConfig;
 
+    /// <summary>The remote keys. Their order defines <see cref="ConfigName"/>.</summary>
+    public List<FirebaseRemoteConfigInfo> configInfos =
+    [
+        new("OpenAd", DataType.Vector2Int, "1,2"),
+        new("OpenAdsRewardInter", DataType.Boolean, "0"),
+        new("OpenAdsBannerNative", DataType.Boolean, "0"),
+        new("Game_Order4", DataType.Integer, "0"),
+        new("NativeAd", DataType.Boolean, "1"),
+        new("collapsible_banner_ad", DataType.Boolean, "0"),
+        new("collapsible_banner_position", DataType.ListInt, "0"),
+        new("collapsible_banner_time", DataType.Integer, "30"),
+    ];
+
+    /// <summary>This run's values, in the order of <see cref="configInfos"/>; empty until a fetch has been applied.</summary>
+    readonly List<FirebaseRemoteConfigValue> configValues = [];
+
     readonly string versionTextLog = Device.Version.Replace(".", "");
 
     // Events on their way, oldest first: whatever is still here when the app quits is sent then.
@@ -30,23 +48,28 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     string currentMode = "";
     DateTime currentGameStartTime;
 
-    // Written on the service's thread and polled on the main one.
+    GameIndex currentGame;
+    bool isLastInGame;
+
+    // Written on the services' threads and polled on the main one; the status is written before the flag that publishes it.
     volatile bool isReady;
+    volatile bool isFetchSucceeded;
+    volatile bool isFetchDone;
+    volatile LastFetchStatus result = LastFetchStatus.Pending;
+    volatile DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
 
     /// <summary>Setting it starts the play-time clock.</summary>
     public GameIndex CurrentGame
     {
-        get;
-        set => (field, currentGameStartTime) = (value, Clock.Now);
+        get => currentGame;
+        set => (currentGame, currentGameStartTime) = (value, Clock.Now);
     }
 
     /// <summary>Set by a game that leaves a level, so that the next ad's revenue is reported with that level.</summary>
-    public bool IsLastInGame { get; set; }
+    public bool IsLastInGame { get => isLastInGame; set => isLastInGame = value; }
 
     /// <summary>The attempt to fetch the remote configuration is over, however it ended.</summary>
-    public bool IsFetchDone { get => Settings.IsFetchDone; set => Settings.IsFetchDone = value; }
-
-    RemoteSettings Settings => field ??= new(remoteConfig);
+    public bool IsFetchDone { get => isFetchDone; set => isFetchDone = value; }
 
     public static string GetLevel(int n) => Converter.ToLevelStringLog(n);
 
@@ -66,20 +89,32 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
         analytics.CheckAndFixDependencies().ContinueWith(OnDependenciesChecked, TaskContinuationOptions.ExecuteSynchronously);
     }
 
+    /// <summary>Fetches once the analytics service is ready, and applies what came once the fetch has succeeded.</summary>
     public void FetchData()
     {
-        IsFetchDone = !HasInternet();
-        if (IsFetchDone)
+        if (!HasInternet())
+        {
+            IsFetchDone = true;
             return;
+        }
 
-        this.When(() => isReady, Settings.Fetch);
-        Run(Settings.ApplyWhenFetched());
+        isFetchSucceeded = false;
+        this.When(() => isReady, Fetch);
+        Run(ApplyWhenFetched());
     }
 
-    public FirebaseRemoteConfigValue GetConfigValue(ConfigName key) => Settings.GetConfigValue(key);
+    /// <summary>This run's value once it is fetched; before that the one cached by an earlier run, or the default.</summary>
+    public FirebaseRemoteConfigValue GetConfigValue(ConfigName key)
+    {
+        if (configValues.ElementAtOrDefault((int)key) is { } value)
+            return value;
+
+        var info = configInfos[(int)key];
+        return new(info.dataType, Prefs.GetString(CacheKey(info)), info.defaultValue);
+    }
 
     /// <summary>A developer's tool: writes the source of <see cref="ConfigName"/> anew from the list of keys.</summary>
-    public void Reorganize() => EnumGenerator.Generate(nameof(ConfigName), Stringify.ToStringList(RemoteSettings.configInfos));
+    public void Reorganize() => EnumGenerator.Generate(nameof(ConfigName), Stringify.ToStringList(configInfos));
 
     public void LogEvent(string name)
     {
@@ -133,7 +168,15 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
         PlayerData.GamesCompleted++;
     }
 
-    public void LogPlayDurationInGame() => LogPlayDuration(LogParam);
+    public void LogPlayDurationInGame()
+    {
+        if (CurrentGame == GameIndex.Home)
+            return;
+
+        var seconds = (Clock.Now - currentGameStartTime).TotalSeconds;
+        LogParam("Time_game", new("pGAME", $"{CurrentGame}"), new("pTIME", seconds));
+        Log.Warning(string.Format("LOG {0} {1}", CurrentGame, seconds));
+    }
 
     public void LogAdRevenueLevel(string adUnit, double value, string currency)
     {
@@ -165,7 +208,7 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     {
         isQuitting = true;
         SendPending();
-        LogPlayDuration(Send);
+        LogPlayDurationInGame();
     }
 
     /// <summary>What is logged as the scenes close, the player having quit from them, goes out at once.</summary>
@@ -175,6 +218,8 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
         SendPending();
     }
 
+    static string CacheKey(FirebaseRemoteConfigInfo info) => "ConfigName_" + info.name;
+
     static Parameter[] LevelParameters(int level, string mode) => [new(PARAMETER_LEVEL, $"{level}"), new(LOG_CONTENT_LEVEL_MODE, mode)];
 
     static Parameter[] RevenueParameters(string format, double value, string currency) =>
@@ -183,7 +228,7 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
     void OnDependenciesChecked(Task<DependencyStatus> check)
     {
         Log.Info("FIREBASE INITIALIZED");
-        var dependencyStatus = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
+        dependencyStatus = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
         if (dependencyStatus != DependencyStatus.Available)
         {
             Log.Error($"Could not resolve all Firebase dependencies: {dependencyStatus}");
@@ -196,14 +241,75 @@ public sealed class FirebaseManager : Unique<FirebaseManager>
         isReady = true;
     }
 
-    void LogPlayDuration(Action<string, Parameter[]> send)
+    void Fetch()
     {
-        if (CurrentGame == GameIndex.Home)
-            return;
+        Log.Info("Fetching data...");
+        Log.Info("Firebase init 3");
+        try
+        {
+            remoteConfig.Fetch(TimeSpan.Zero).ContinueWith(OnFetched, TaskContinuationOptions.ExecuteSynchronously);
+            Log.Info("Firebase init 4");
+        }
+        catch (Exception exception)
+        {
+            // The attempt is over: what waits for it must not wait for ever.
+            Log.Info(exception.Message);
+            IsFetchDone = true;
+        }
+    }
 
-        var seconds = (Clock.Now - currentGameStartTime).TotalSeconds;
-        send("Time_game", [new("pGAME", $"{CurrentGame}"), new("pTIME", seconds)]);
-        Log.Warning($"LOG {CurrentGame} {seconds}");
+    /// <summary>On the service's thread.</summary>
+    void OnFetched(Task<LastFetchStatus> fetch)
+    {
+        result = fetch.IsCompletedSuccessfully ? fetch.Result : LastFetchStatus.Failure;
+        if (result == LastFetchStatus.Success)
+        {
+            isFetchSucceeded = true;
+            return;
+        }
+
+        Log.Info(result == LastFetchStatus.Failure ? "FAIL TO LOAD" : "PENDING");
+        IsFetchDone = true;
+    }
+
+    /// <summary>Until the fetch succeeds, which may be never; activation is awaited so that the values are applied on the main loop.</summary>
+    IEnumerable<Wait> ApplyWhenFetched()
+    {
+        yield return Wait.Until(() => isFetchSucceeded);
+        var activation = result == LastFetchStatus.Success ? Activate() : Task.CompletedTask;
+        yield return Wait.Until(() => activation.IsCompleted);
+        try
+        {
+            activation.GetAwaiter().GetResult();
+            for (var index = 0; index < configInfos.Count; index++)
+                AddConfigValue(index);
+
+            var openAd = GetConfigValue(ConfigName.OpenAd).Vector2IntValue;
+            (PlayerData.OpenAdEnable, PlayerData.OpenAdRequestedSession) = (openAd.X == 1, openAd.Y);
+            PlayerData.OpenAdAfterRewardOrInterEnable = GetConfigValue(ConfigName.OpenAdsRewardInter).BooleanValue;
+            PlayerData.OpenAdAfterBannerOrNativeEnable = GetConfigValue(ConfigName.OpenAdsBannerNative).BooleanValue;
+            PlayerData.NativeAdEnable = GetConfigValue(ConfigName.NativeAd).BooleanValue;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+        }
+
+        IsFetchDone = true;
+    }
+
+    /// <summary>As a task, so that a refusal to start ends up where a later failure does.</summary>
+    async Task Activate() => await remoteConfig.Activate().ConfigureAwait(false);
+
+    /// <summary>A key that has no value remotely keeps its default, and what an earlier run cached is left as it is.</summary>
+    void AddConfigValue(int index)
+    {
+        var info = configInfos[index];
+        var text = remoteConfig.GetValue(info.name);
+        PrettyDebug.Log($"{info.name}: {text ?? "(no value)"}", Palette.Cyan);
+        if (text is { Length: > 0 })
+            Prefs.SetString(CacheKey(info), text);
+        configValues.Add(new(info.dataType, text ?? info.defaultValue, info.defaultValue));
     }
 
     /// <summary>

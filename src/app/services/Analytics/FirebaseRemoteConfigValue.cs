@@ -3,7 +3,7 @@ using static BaseSource.FirebaseRemoteConfigInfo;
 namespace BaseSource;
 
 /// <summary>A remote key's value. Only the member of its type is filled.</summary>
-public sealed class FirebaseRemoteConfigValue
+public sealed record FirebaseRemoteConfigValue
 {
     /// <summary>A text that cannot be parsed gives way to the default.</summary>
     public FirebaseRemoteConfigValue(DataType dataType, string text, string defaultText)

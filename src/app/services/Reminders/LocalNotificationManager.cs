@@ -10,11 +10,11 @@ public sealed class LocalNotificationManager : Service<LocalNotificationManager>
     const int NIGHT_HOUR = 22;
     const int NIGHT_HOURS = 24 - NIGHT_HOUR + MORNING_HOUR;
 
-    /// <summary>In minutes: two hours, then 1, 3, 5, 7, 14, 21 and 28 days.</summary>
-    static readonly float[] remindPlayTimes = [120, 1440, 4320, 7200, 10080, 20160, 30240, 40320];
-
     public required INotificationService notifications;
     public bool isAd;
+
+    /// <summary>In minutes: two hours, then 1, 3, 5, 7, 14, 21 and 28 days.</summary>
+    public float[] remindPlayTimes = [120, 1440, 4320, 7200, 10080, 20160, 30240, 40320];
 
     public string[] notiTextsTitle =
     [

@@ -25,7 +25,7 @@ public sealed class FacebookManager : SceneInstance<FacebookManager>
     public void FacebookGameRequest()
     {
         if (social.IsLoggedIn)
-            social.AppRequest("This game is real!!", data: "", TITLE, LogOutcome("request"));
+            social.AppRequest("This game is real!!", data: "", TITLE, LogOutcome("request success!", "request Error: "));
         else
             Login();
     }
@@ -33,7 +33,7 @@ public sealed class FacebookManager : SceneInstance<FacebookManager>
     public void ShareLink()
     {
         if (social.IsLoggedIn)
-            social.ShareLink(contentLink, TITLE, "OMG This game is real now! Download now: " + contentLink, LogOutcome("ShareLink"));
+            social.ShareLink(contentLink, TITLE, "OMG This game is real now! Download now: " + contentLink, LogOutcome("ShareLink success!", "ShareLink Error: "));
         else
             Login();
     }
@@ -52,6 +52,6 @@ public sealed class FacebookManager : SceneInstance<FacebookManager>
             social.Init(social.ActivateApp);
     }
 
-    static Action<SocialResult> LogOutcome(string call) =>
-        result => Log.Info(result.HasSucceeded ? $"{call} success!" : $"{call} Error: {result.Error}");
+    static Action<SocialResult> LogOutcome(string success, string failure) =>
+        result => Log.Info(result.HasSucceeded ? success : failure + result.Error);
 }

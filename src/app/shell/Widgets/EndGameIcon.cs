@@ -4,6 +4,9 @@ public sealed class EndGameIcon : Component
     /// <summary>"win", "lose" or "draw".</summary>
     public string animationName = "win";
 
+    /// <summary>The paper of a win, which a dialog moves behind its card so that it never hides the text.</summary>
+    public Node? confetti;
+
     Animator ske = null!;
 
     /// <summary>How long the entrance lasts, in milliseconds, as last measured.</summary>

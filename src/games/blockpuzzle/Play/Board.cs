@@ -46,6 +46,15 @@ public sealed partial class Board : Unique<Board>
 
     public Vector2 CellSize => grid.CellSize;
 
+    Vector2 cellSize => grid.CellSize;
+
+    Vector2 gapSize => grid.GapSize;
+
+    Vector2 topLeftCornerPosition => grid.TopLeftCornerPosition;
+
+    /// <summary>The centre of cell (0, 0).</summary>
+    Vector2 topLeftCellPosition => grid.TopLeftCellPosition;
+
     /// <summary>The scale at which a block is exactly one cell big.</summary>
     public Vector2 InitBlockScale => initBlockScale;
 
@@ -81,7 +90,9 @@ public sealed partial class Board : Unique<Board>
 
     public Block? BlockAt(Vector2Int cell) => blocks.At(cell);
 
-    public Vector2 CellPosition(Vector2Int cell) => grid.GridToWorldSpacePosition(cell);
+    /// <summary>The centre of a cell, where its ghost stands.</summary>
+    public Vector2 CellPosition(Vector2Int cell) =>
+        topLeftCellPosition + new Vector2((cellSize.X + gapSize.X) * cell.X, -(cellSize.Y + gapSize.Y) * cell.Y);
 
     public bool IsOutSide(int i, int j) => !matrixSize.Contains(new(i, j));
 
@@ -160,13 +171,18 @@ public sealed partial class Board : Unique<Board>
     /// <summary>Along the middle of the gaps: the upright ones from the left, then the level ones from the top.</summary>
     void CreateLines()
     {
-        Vector2 Joint(int column, int row) => Vector2.Lerp(CellPosition(new(column - 1, row - 1)), CellPosition(new(column, row)), 0.5f);
-
+        var corner = topLeftCornerPosition;
         boardLines.Clear();
-        foreach (var x in Enumerable.Range(1, matrixSize.X - 1).Select(column => Joint(column, 0).X))
-            boardLines.Add(PoolingSystem.Instance.GetBoardLine(LINE_WIDTH, new(x, Bound.yMax), new(x, Bound.yMin)));
-        foreach (var y in Enumerable.Range(1, matrixSize.Y - 1).Select(row => Joint(0, row).Y))
-            boardLines.Add(PoolingSystem.Instance.GetBoardLine(LINE_WIDTH, new(Bound.xMin, y), new(Bound.xMax, y)));
+        for (var k = 1; k < matrixSize.X; k++)
+        {
+            var x = corner.X + (cellSize.X + gapSize.X) * k - gapSize.X / 2;
+            boardLines.Add(PoolingSystem.Instance.GetBoardLine(LINE_WIDTH, new(x, corner.Y), new(x, corner.Y - size.Y)));
+        }
+        for (var k = 1; k < matrixSize.Y; k++)
+        {
+            var y = corner.Y - (cellSize.Y + gapSize.Y) * k + gapSize.Y / 2;
+            boardLines.Add(PoolingSystem.Instance.GetBoardLine(LINE_WIDTH, new(corner.X, y), new(corner.X + size.X, y)));
+        }
     }
 
     void CreateGhosts()

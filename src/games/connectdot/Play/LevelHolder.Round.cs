@@ -116,6 +116,7 @@ public sealed partial class LevelHolder
         duration += TimeSpan.FromMilliseconds(MathF.Round(Clock.Delta * 1000));
         if (duration != lastDuration)
             inGameUI?.SetDurationCountText(lastDuration = duration);
+        Due.In((1000 - (duration.TotalMilliseconds % 1000)) / 1000 - Clock.STEP);
     }
 
     void Win()

@@ -22,6 +22,9 @@ public sealed class Cell : Game2DObject, IPoolable<Cell>
     const float KICK_SECONDS = 0.3f;
     const float REST_DEPTH = -1;
 
+    /// <summary>In cells: the length of the row of finished pieces, which the triangle's width there allows.</summary>
+    const float FINISHED_ROW = 1.6f;
+
     public required SpriteRenderer stableEffect;
     public required SpriteRenderer kickEffect;
 
@@ -65,7 +68,10 @@ public sealed class Cell : Game2DObject, IPoolable<Cell>
 
     public void ReturnToPool() => ReturnAction?.Invoke(this);
 
-    /// <summary>Lays out the pieces that stand here: one in the middle, several along the diagonal, the first on top.</summary>
+    /// <summary>
+    /// Lays out the pieces that stand here: one in the middle, several along the diagonal (or, finished, in a row across
+    /// their team's triangle), the first on top.
+    /// </summary>
     public void OnRearrangePieces()
     {
         var pieces = GameHolder.Instance.GetAllPiecesOnCell(this);
@@ -77,14 +83,24 @@ public sealed class Cell : Game2DObject, IPoolable<Cell>
             return;
         }
 
-        var quarter = Size / 4;
+        var (first, last) = forward is null && Backward is { } before ? AcrossHome(centre - before.Node.Position) : (centre + Size / 4, centre - Size / 4);
         for (var i = 0; i < pieces.Count; i++)
         {
             var t = (float)i / (pieces.Count - 1);
-            var at = Vector2.Lerp(centre + quarter, centre - quarter, t);
+            var at = Vector2.Lerp(first, last, t);
             pieces[i].MoveToPosition(at.X, at.Y, 0.1f * i - 5);
             pieces[i].SprRenderer.Order = pieces.Count - i + Layers.PIECES;
         }
+    }
+
+    /// <summary>
+    /// The last cell of a home column lies in the board's middle, in its team's triangle, which is wider across the
+    /// column than the cell: finished pieces stand in a row across it there, not crowded on the cell's diagonal.
+    /// </summary>
+    (Vector2 First, Vector2 Last) AcrossHome(Vector2 inward)
+    {
+        var across = Vector2.Normalize(new Vector2(-inward.Y, inward.X)) * Size.X * FINISHED_ROW / 2;
+        return (Node.Position + across, Node.Position - across);
     }
 
     /// <summary>The trail that a moving piece leaves behind it.</summary>

@@ -8,6 +8,6 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The forced rolls: on with <c>--developer</c>, and otherwise neither shown nor working.</summary>
     public bool EnableTestingFeatures;
 
-    // The engine runs every scene at a fixed 60 frames a second, which is the rate this game was made for.
+    // No frame-rate target is set: the engine runs every scene at a fixed Clock.FRAMES_PER_SECOND (60), the rate this game asks for.
     protected override void Start() => AudioManager.Instance.Play(Sounds.MUSIC);
 }

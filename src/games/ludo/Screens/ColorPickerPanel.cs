@@ -14,6 +14,7 @@ public sealed class ColorPickerPanel : Panel
     static readonly Color FLUSH = new(1, 0.5f, 0.5f);
 
     public static readonly IReadOnlyList<string> TEAM_NAMES = Enum.GetNames<Piece.Team>();
+    static readonly string[] TURN_NAMES = ["first", "second", "third", "fourth"];
 
     public required SpriteData spriteData;
     public required IReadOnlyList<SelectArea> selectAreas;
@@ -80,7 +81,7 @@ public sealed class ColorPickerPanel : Panel
         for (var seat = 0; seat < selectAreas.Count; seat++)
         {
             seatRows[seat].SetActive(seat < Holder.NumberOfPlayer);
-            seatCaptions[seat].Text = isAgainstBot ? (seat == 0 ? "You" : "Bot") : $"Player {seat + 1}";
+            seatCaptions[seat].Text = isAgainstBot ? (seat == 0 ? "You" : "Bot") : "";
             selectAreas[seat].SetIndex(seat);
         }
         OnChangeValue();
@@ -108,10 +109,23 @@ public sealed class ColorPickerPanel : Panel
             }
         }
 
+        if (Holder.GameMode == GameMode.PlayerVesusPlayer)
+            CaptionTurns(shown.Select(area => (Piece.Team)area.Index).ToList());
         playButton.Interactable = isReady;
         readinessText.Text = isReady ? "Ready to start!" : "Duplicated colors!";
         if (!isReady)
             ShakeReadiness();
+    }
+
+    /// <summary>
+    /// The first seat plays first and the turn then goes round the colours, not the seats, so each seat is told when
+    /// it plays. Seats on one colour are told the same turn.
+    /// </summary>
+    void CaptionTurns(List<Piece.Team> teams)
+    {
+        int Distance(Piece.Team team) => ((int)team - (int)teams[0] + TEAM_NAMES.Count) % TEAM_NAMES.Count;
+        foreach (var (seat, team) in teams.Index())
+            seatCaptions[seat].Text = $"Plays {TURN_NAMES[teams.Distinct().Count(other => Distance(other) < Distance(team))]}";
     }
 
     void ShakeReadiness()

@@ -5,6 +5,13 @@ public static class EffectArt
 {
     static readonly Sprite Shard = new(100, 100, p => p.Fill(Figure.RoundedPolygon(8, new(-44, -30), new(46, -12), new(-4, 44)), Brush.Vertical(Color.White, Color.White.WithAlpha(0.75f))));
 
+    /// <summary>
+    /// The screen's flash: a light that is strongest in the middle and thins out towards the edges, added to what is
+    /// behind it, so that even a full-strength flash brightens the level without hiding it.
+    /// </summary>
+    public static readonly Sprite ScreenFlash = new(108, 192, p => p.Fill(
+        Figure.Box(108, 192, 0), Brush.Radial(Color.White.WithAlpha(0.36f), Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.08f))));
+
     static readonly Sprite Ring = new(100, 100, p => p.Neon(Figure.Circle(40), Color.White, 7)) { Bleed = 16 };
 
     public static IReadOnlyList<Func<Effect>> Templates { get; } =

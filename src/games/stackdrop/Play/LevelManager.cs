@@ -41,5 +41,6 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void NextLevel() => LoadLevel(UnlockLevel);
 
+    // No frame-rate target is set: the engine runs every scene at a fixed Clock.FRAMES_PER_SECOND (60), the rate this game asks for.
     protected override void Start() => AudioManager.Instance.Play(Sounds.MUSIC);
 }

@@ -5,6 +5,8 @@ namespace Stackdrop;
 /// <summary>The game's front page: continue the run, or start a new one, under the best stars ever collected.</summary>
 public sealed class HomePanel : LevelHomePanel<NewGamePanel>
 {
+    const float SECTION_GAP = 40;
+
     public readonly Label bestText = Theme.Text("", TextSize.HEADING, color: Palette.Gold);
     public readonly Node bestTextHolder;
     public int bestStar;
@@ -18,9 +20,14 @@ public sealed class HomePanel : LevelHomePanel<NewGamePanel>
     public static HomePanel Build(NewGamePanel newGame) => Theme.Page(new HomePanel { newGamePanel = newGame }, Palette.Violet, home =>
     [
         Theme.BackButton(home.OnBackToHome),
-        Theme.Logo(GameIndex.Stackdrop).At(0, 470),
-        home.bestTextHolder.At(0, 40),
-        Layout.Column(Theme.GAP, Layout.Column(8, home.continueButton, home.levelCaption), home.newGameButton).At(0, -330),
+
+        // One column, so that the page closes up and stays centred when there is no run to continue.
+        Layout.Column(Theme.GAP,
+            Theme.Logo(GameIndex.Stackdrop),
+            Layout.Space(SECTION_GAP),
+            home.bestTextHolder,
+            Layout.Space(SECTION_GAP),
+            Layout.Column(Theme.GAP, Layout.Column(8, home.continueButton, home.levelCaption), home.newGameButton)).At(0, 40),
     ]);
 
     protected override int Level => PlayerData.Level;

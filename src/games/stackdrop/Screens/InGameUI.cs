@@ -49,7 +49,7 @@ public sealed class InGameUI : Component
         text.Sized(140, 80).At(28, 0);
         var praiseText = new Label("Perfect!") { FontSize = 132, Color = Palette.Text, GlowColor = Palette.Gold.WithAlpha(0.8f) }.Sized(900, 180);
         var failedText = new Label("Fell off!") { FontSize = 120, Color = Palette.Text, GlowColor = Palette.Red.WithAlpha(0.8f) }.Sized(900, 180);
-        var flashes = new Image(ThemeArt.Plate(Color.White, 0)) { Color = Color.Clear }.Untouchable();
+        var flashes = new Image(EffectArt.ScreenFlash) { Color = Color.Clear, IsAdditive = true }.Untouchable();
         return new InGameUI
         {
             levelText = level,

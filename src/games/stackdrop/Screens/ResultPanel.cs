@@ -138,7 +138,9 @@ public sealed class ResultPanel : Panel
         praiseText.Text = isPerfect ? "Perfect!" : "Good job!";
         glow.Color = (isPerfect ? Shape.STAR_YELLOW : GOOD_JOB_GLOW).WithAlpha(0.45f);
         scoringText.Color = isPerfect ? Shape.STAR_YELLOW : Color.White;
-        homeButton.Node.SetActive(isPerfect);
+
+        // Home stays on a win with stars left behind too: beside the free replay it is the way out, and the back key's.
+        homeButton.Node.SetActive(true);
         replayButton.Node.SetActive(!isPerfect);
         IncreaseScore(isPerfect);
     }

@@ -22,7 +22,7 @@ public static class BoardArt
     public static readonly Color Correct = Palette.Cyan;
     public static readonly Color Note = Color.Hex(0xC9D0F7);
 
-    /// <summary>Halfway in lightness, so that both white and black digits read on it.</summary>
+    /// <summary>The key of a digit still needed; its digit is light.</summary>
     public static readonly Sprite Key = ThemeArt.Button(Color.Hex(0x5564DE), radius: 30);
 
     /// <summary>The key of a digit that is used up. It is not faded, which would hide its black digit.</summary>

@@ -4,13 +4,17 @@ namespace Sudoku;
 public static class Sounds
 {
     public const string MUSIC = "SudokuBackground";
-    public const float FULL_VOLUME = 0.6f;
-    public const float RESULT_VOLUME = 0.3f;
+    public const float FULL_VOLUME = 1;
+    public const float RESULT_VOLUME = 0.5f;
+
+    /// <summary>The music plays at full volume, where other games' stand back to about this: it is rendered so much softer.</summary>
+    const float MUSIC_GAIN = 0.6f;
     const float FADE_SECONDS = 0.2f;
 
     static readonly Tune Background = new()
     {
         BeatsPerMinute = 72,
+        Gain = MUSIC_GAIN,
         Chords = "Dmaj7 Bm7 Gmaj7 Asus4 | Dmaj7 F#m7 Gmaj7 A | Bm7 F#m7 Gmaj7 D | Em7 Gmaj7 Asus4 A",
         Melody = """
             F#5 - - . A4 . C#5 . | D5 - - - . . B4 . | B4 . D5 . F#5 - E5 . | E5 - - - . . . .

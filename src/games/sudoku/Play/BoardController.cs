@@ -108,6 +108,7 @@ public sealed partial class BoardController : SceneInstance<BoardController>
         time += Clock.Delta;
         if ((int)time != shownSecond)
             Sudoku_Utilities.DisplayTime(timerText, time);
+        Due.In(MathF.Floor(time) + 1 - time);
     }
 
     void ClearData()

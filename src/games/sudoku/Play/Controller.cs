@@ -39,6 +39,7 @@ public sealed class Controller : Unique<Controller>
 
     public bool IsPointerOverUIObject() => Ui.IsPointerOverInterface;
 
+    // No frame-rate target is set: the engine runs every scene at a fixed Clock.FRAMES_PER_SECOND (60), the rate this game asks for.
     protected override void OnCreated()
     {
         boardController.Initialize();

@@ -15,6 +15,9 @@ public sealed class SelectNumberButton : Component
     public readonly Button button;
     public Color textNumberOriginColor = Palette.Text;
 
+    /// <summary>The colour the board last gave the digit. It shows only while the digit is still needed.</summary>
+    Color tone = Palette.Text;
+
     public SelectNumberButton()
     {
         button = Theme.CustomButton("Digit", new(HEIGHT), BoardArt.Key, OnClickButtonNumberText, numberText, countNumberText);
@@ -31,15 +34,20 @@ public sealed class SelectNumberButton : Component
 
     public int GetCount() => count;
 
-    public void SetColorDependingOnAmount()
-    {
-        if (count <= 0)
-            SetNumberTextColor(Color.Black);
-    }
+    /// <summary>Black for a used-up digit, and the board's colour again once it is needed.</summary>
+    public void SetColorDependingOnAmount() => numberText.Color = count <= 0 ? Color.Black : tone;
 
     public void SetOriginTextNumberColor() => SetNumberTextColor(textNumberOriginColor);
 
-    public void SetNumberTextColor(Color color) => numberText.Color = color;
+    /// <summary>
+    /// The board paints the pad black, white or in its origin colour as notes come and go, but on this pad black
+    /// says that a digit is used up, so a key that still works shows black in its origin colour.
+    /// </summary>
+    public void SetNumberTextColor(Color color)
+    {
+        tone = color == Color.Black ? textNumberOriginColor : color;
+        SetColorDependingOnAmount();
+    }
 
     public void Interactable() => (button.Interactable, button.Face.Sprite) = (true, BoardArt.Key);
 

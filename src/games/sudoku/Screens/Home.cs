@@ -10,6 +10,7 @@ public sealed class Home : Panel
     const float CARD_WIDTH = 400;
     const float CARD_GAP = 40;
     const float WIDTH = 2 * CARD_WIDTH + CARD_GAP;
+    const float LOGO_GAP = 24;
     static readonly Color[] DIFFICULTY_COLORS = [Palette.Green, Palette.Blue, Palette.Orange, Palette.Pink];
 
     /// <summary>With <see cref="gameMode"/>, the game to continue.</summary>
@@ -48,13 +49,16 @@ public sealed class Home : Panel
     public static Home Build() => Theme.Page(new Home { closeDuration = 0.25f }, Palette.Violet, home =>
     [
         Theme.BackButton(home.OnBackHome),
-        Theme.Logo(GameIndex.Sudoku, scale: 1.7f).At(0, 540),
+
+        // One column, so that the page closes up and stays centred when there is no game to continue.
         Layout.Column(Theme.GAP,
+            Theme.Logo(GameIndex.Sudoku, scale: 1.7f),
+            Layout.Space(LOGO_GAP),
             Layout.Column(12, home.continueButton, home.savedText, Layout.Space(12)),
             Theme.Heading("New game"),
             Layout.Row(CARD_GAP, Enum.GetValues<GameBoard>().Select(home.BoardCard)),
             Layout.Space(0),
-            Theme.Button("Statistics", home.OnClickStatistic, Icon.ChartBar, WIDTH)).At(0, -280),
+            Theme.Button("Statistics", home.OnClickStatistic, Icon.ChartBar, WIDTH)).At(0, -20),
         home.shade,
         home.difficultySelector,
     ]);

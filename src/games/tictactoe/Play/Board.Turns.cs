@@ -23,7 +23,7 @@ public sealed partial class Board
     /// <summary>The side of the first player in the HUD. The bot plays the other.</summary>
     public Turn PlayerTurn { get => playerTurn; set => playerTurn = value; }
 
-    public Turn CurrentTurn => currentTurn;
+    public Turn CurrentTurn { get => currentTurn; set => currentTurn = value; }
 
     /// <summary>False while a stone is drawing itself.</summary>
     public bool IsPlacePieceCompleted { get => isPlacePieceCompleted; set => isPlacePieceCompleted = value; }
@@ -63,9 +63,12 @@ public sealed partial class Board
         if (!Input.PointerReleased)
             return;
 
-        isPlayerStartHolding = false;
-        if (!Input.PointerCanceled && PlacePiece((int)currentTurn, targetPosition))
+        // A release over a stone or off the board keeps the press, as if it had not been let go.
+        if (Input.PointerCanceled)
+            isPlayerStartHolding = false;
+        else if (PlacePiece((int)currentTurn, targetPosition))
         {
+            isPlayerStartHolding = false;
             RefreshButtons();
             SwitchTurn();
         }

@@ -27,6 +27,7 @@ public sealed partial class Board
     Cell[,] cellMatrix = new Cell[0, 0];
     Vector2Int targetPosition;
     Vector2Int lastTargetPosition;
+    Vector2Int glowPiecePos;
     Vector2Int lastGlowPiecePos;
 
     Vector2 cellSize => grid.CellSize;
@@ -35,9 +36,13 @@ public sealed partial class Board
 
     Vector2 topLeftCornerPosition => grid.TopLeftCornerPosition;
 
+    Vector2 topLeftCellPosition => grid.TopLeftCellPosition;
+
     Vector2 PieceSize => cellSize * PIECE_SHARE;
 
-    public Vector2 CellPosition(Vector2Int cell) => grid.GridToWorldSpacePosition(cell);
+    /// <summary>The centre of a cell.</summary>
+    public Vector2 CellPosition(Vector2Int cell) =>
+        topLeftCellPosition + new Vector2((cellSize.X + gapSize.X) * cell.X, -(cellSize.Y + gapSize.Y) * cell.Y);
 
     public Piece? PieceAt(Vector2Int cell) => matrixSize.Contains(cell) ? pieceMatrix.At(cell) : null;
 
@@ -120,7 +125,7 @@ public sealed partial class Board
         (winningLine.Node.Position, winningLine.Size) = ((beginPos + tip) / 2, lineSize with { X = ratio * length });
 
         // Where a diagonal passes a corner, rounding may put the tip on a neighbour that is no part of the run.
-        var glowPiecePos = WorldSpaceToMatrixPosition(tip);
+        glowPiecePos = WorldSpaceToMatrixPosition(tip);
         var offAxis = Vector2.Dot(CellPosition(glowPiecePos) - beginPos, (endPos - beginPos).Direction.Rotated(90));
         if (glowPiecePos == lastGlowPiecePos || MathF.Abs(offAxis) > lineSize.Y || PieceAt(glowPiecePos) is not { } piece)
             return;

@@ -26,11 +26,11 @@ public sealed partial class Board : Singleton<Board>
     public int ConsecutivePiecesToWin { get => consecutivePiecesToWin; set => consecutivePiecesToWin = value; }
 
     /// <summary>1 for an X, -1 for an O and 0 for an empty cell; x from the left and y from the top.</summary>
-    public int[,] BinMatrix => binMatrix;
+    public int[,] BinMatrix { get => binMatrix; set => binMatrix = value; }
 
     public IReadOnlyList<Move> MoveLog => moveLog;
 
-    public bool IsGameOver => isGameOver;
+    public bool IsGameOver { get => isGameOver; set => isGameOver = value; }
 
     /// <summary>Starts an empty game. Nothing that the game before still had pending lands in it.</summary>
     public void SetupBoard()
@@ -47,6 +47,7 @@ public sealed partial class Board : Singleton<Board>
         ResetTurns();
         bot.InitPatternInfors(consecutivePiecesToWin);
         bot.InitBoardData();
+        bot.ResetPatternAmounts();
     }
 
     public void SetMatrixSize(int width, int height)
@@ -59,7 +60,20 @@ public sealed partial class Board : Singleton<Board>
     }
 
     /// <summary>False for a cell off the board.</summary>
-    public bool IsEmpty(Vector2Int cell) => WinRule.CheckPieceInMatrixPosition(binMatrix, cell, 0);
+    public bool IsEmpty(Vector2Int cell) => CheckPieceInMatrixPosition(cell, 0);
+
+    public static bool IsOutsideOfMatrix(Vector2Int mpos, Vector2Int matrixSize) => WinRule.IsOutsideOfMatrix(mpos, matrixSize);
+
+    public static bool IsDialogDirection(Vector2Int dir) => WinRule.IsDialogDirection(dir);
+
+    public bool IsSatisfiedWinCondition(int consecutivePieces, int blockade) =>
+        new WinRule(consecutivePiecesToWin, ruleSet).IsSatisfiedWinCondition(consecutivePieces, blockade);
+
+    public bool CheckPieceInMatrixPosition(Vector2Int pos, int player) => WinRule.CheckPieceInMatrixPosition(binMatrix, pos, player);
+
+    /// <inheritdoc cref="WinRule.CountCPsFromMatrixPositionWithGivenDirection"/>
+    public int CountCPsFromMatrixPositionWithGivenDirection(Vector2Int pos, int player, Vector2Int dir, ref int blockade, out Vector2Int lastPos) =>
+        WinRule.CountCPsFromMatrixPositionWithGivenDirection(binMatrix, pos, player, dir, ref blockade, out lastPos);
 
     public Move? GetLastMove() => moveLog.LastOrDefault();
 
@@ -85,7 +99,7 @@ public sealed partial class Board : Singleton<Board>
         piece.Size = PieceSize;
         piece.PlayPlaceAnimation();
         moveLog.Add(new(player, movePos.X, movePos.Y));
-        bot.Grid.MakeMoveInSelfMatrix(moveLog[^1]);
+        bot.MakeMoveInSelfMatrix(moveLog[^1]);
     }
 
     /// <summary>Removes the last stone, which lies on that cell.</summary>
@@ -94,7 +108,7 @@ public sealed partial class Board : Singleton<Board>
         RemoveHints();
         pieceMatrix.At(piecePos)?.Hidden();
         (binMatrix.At(piecePos), pieceMatrix.At(piecePos)) = (0, null);
-        bot.Grid.UndoMoveInSelfMatrix(moveLog[^1]);
+        bot.UndoMoveInSelfMatrix(moveLog[^1]);
         moveLog.RemoveAt(moveLog.Count - 1);
         HighlightLastMove();
         SwitchTurn();

@@ -1,7 +1,7 @@
 namespace TicTacToe;
 
 /// <summary>The opponent. It mirrors the board in a grid of its own, searches that on a worker and plays what it found.</summary>
-public sealed class Bot : Singleton<Bot>
+public sealed partial class Bot : Singleton<Bot>
 {
     /// <summary>The pace at which time passes for a search on a virtual clock: enough for sensible play, in a few milliseconds.</summary>
     const int VIRTUAL_POSITIONS_PER_MILLISECOND = 20;
@@ -25,6 +25,20 @@ public sealed class Bot : Singleton<Bot>
 
     public IReadOnlyList<Move> EvaluatedMoves => lastSearch?.EvaluatedMoves ?? [];
 
+    /// <summary>That of the last search that ended; empty before one has.</summary>
+    public Dictionary<long, HashValue> HashTable => lastSearch?.HashTable ?? [];
+
+    /// <summary>The depth of the last pass of the last search that ended.</summary>
+    public int MaxDepth => lastSearch?.MaxDepth ?? 0;
+
+    public int EvalutedPositions => lastSearch?.EvalutedPositions ?? 0;
+
+    /// <summary>Mirrors a stone of the board on the bot's own grid.</summary>
+    public void MakeMoveInSelfMatrix(Move move) => Grid.MakeMoveInSelfMatrix(move);
+
+    /// <summary>Takes the board's last stone back from the bot's own grid.</summary>
+    public void UndoMoveInSelfMatrix(Move move) => Grid.UndoMoveInSelfMatrix(move);
+
     public void DifficultyModification() => settings = settings.At(Difficulty);
 
     public void InitPatternInfors(int CP)
@@ -41,6 +55,9 @@ public sealed class Bot : Singleton<Bot>
         StopThinking();
         (Grid, BestMove) = (new(board.MatrixSize, table!, board.ruleSet, Chance.Fork()), null);
     }
+
+    /// <summary>Both sides' counts of segments back to those of the empty grid.</summary>
+    public void ResetPatternAmounts() => Grid.ResetPatternAmounts();
 
     /// <summary>Cancels a search under way. Its move is never played.</summary>
     public void StopThinking()

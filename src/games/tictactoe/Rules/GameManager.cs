@@ -20,17 +20,20 @@ public static class GameManager
     public static GameState LoadGameState() =>
         new(Read(_matrixSize, MatrixBuildSize._3x3), Read(_playerTurn, Turn.First), ConvertStringToMoveLog(Prefs.GetString(_moveLog)));
 
-    /// <summary>The moves up to the first malformed one. X made the first, and the sides alternate.</summary>
+    /// <summary>X made the first move, and the sides alternate. A number that cannot be read, or is missing, is 0.</summary>
     public static List<Move> ConvertStringToMoveLog(string moveLogInString)
     {
         List<Move> moves = [];
-        foreach (var piece in moveLogInString.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var piece in moveLogInString.Split(';').Where(piece => piece.Length > 0))
         {
-            if (piece.Split(',') is not [var column, var row] || !int.TryParse(column, out var x) || !int.TryParse(row, out var y))
-                break;
-            moves.Add(new(moves.Count % 2 == 0 ? 1 : -1, x, y));
+            var parts = piece.Split(',');
+            var move = new Move { Player = moves.Count % 2 == 0 ? 1 : -1 };
+            move.MatrixPos = new(Number(parts, 0), Number(parts, 1));
+            moves.Add(move);
         }
         return moves;
+
+        static int Number(string[] parts, int index) => int.TryParse(parts.ElementAtOrDefault(index), out var number) ? number : 0;
     }
 
     static T Read<T>(string key, T fallback) where T : struct, Enum

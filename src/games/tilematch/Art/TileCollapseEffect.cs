@@ -8,6 +8,7 @@ public sealed class TileCollapseEffect : Poolable<TileCollapseEffect>
     const float GROWTH = 4;
     const float RISE = 3;
     const float FLASH_SECONDS = 0.4f;
+    /// <summary>Where the icon material's "_Color" starts, ten times white, before it settles to white: this engine's over-bright tint.</summary>
     static readonly Color FLASH = new(10, 10, 10, 10);
 
     public required SpriteRenderer icon;

@@ -2,7 +2,8 @@ using Korvane.System.General;
 
 namespace TileMatch;
 
-/// <summary>Starts the music. The engine's loop always runs at 60 frames a second, which is the rate this game asks for.</summary>
+/// <summary>Starts the music, and leads the way home.</summary>
+/// <remarks>It sets no frame-rate target of 60 when it is created: every frame of the engine is one sixtieth of a second already.</remarks>
 public sealed class GameManager : Singleton<GameManager>
 {
     /// <summary>Leaves for the home screen, with an interstitial first when one is wanted.</summary>

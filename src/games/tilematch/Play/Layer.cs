@@ -1,4 +1,5 @@
 using Korvane.Common;
+using Korvane.System.General;
 using Korvane.System.Pooling;
 
 namespace TileMatch;
@@ -86,10 +87,10 @@ public sealed class Layer : Component, IPoolable<Layer>
         return tile;
     }
 
-    /// <summary>Gives the ids, shuffled, to its tiles on the board in column order.</summary>
+    /// <summary>Shuffles its share of the ids and gives them to its tiles on the board in column order.</summary>
     public void SetTilesIndex(List<int> ids)
     {
-        foreach (var (tile, id) in GetOnLayerTiles().ToList().Zip(ids))
+        foreach (var (tile, id) in GetOnLayerTiles().ToList().Zip(FastMath.Shuffle(ids)))
         {
             tile.StopShuffleEffect();
             tile.Index = id;

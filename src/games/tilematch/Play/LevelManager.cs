@@ -8,6 +8,7 @@ namespace TileMatch;
 public sealed class LevelManager : Singleton<LevelManager>, ILevelManagable
 {
     public const string ANALYTICS_MODE = "TileMatch";
+    const int FIRST_LEVEL = 1;
 
     public required LevelDataList levelDataList;
 
@@ -30,7 +31,7 @@ public sealed class LevelManager : Singleton<LevelManager>, ILevelManagable
     /// <summary>The furthest level that may be played; a stored value below 1 counts as absent.</summary>
     public int UnlockLevel
     {
-        get => LevelNumber.Read(PlayerData.prefix + PlayerData.DataName.UnlockLevel);
+        get => Math.Max(FIRST_LEVEL, PlayerData.LoadInt(PlayerData.DataName.UnlockLevel, FIRST_LEVEL));
         set => PlayerData.SaveInt(PlayerData.DataName.UnlockLevel, value);
     }
 

@@ -19,14 +19,14 @@ public static class Dealing
         return FastMath.ShuffleWithProbability(ids, threshold);
     }
 
-    /// <summary>Takes each layer's share from the front, bottom layer first, and shuffles it within the layer.</summary>
+    /// <summary>Takes each layer's share from the front of the list, bottom layer first; each layer then shuffles its own.</summary>
     public static List<List<int>> SplitByLayers(List<int> ids, IEnumerable<int> tilesPerLayer)
     {
         List<List<int>> shares = [];
         var taken = 0;
         foreach (var count in tilesPerLayer)
         {
-            shares.Add(FastMath.Shuffle(ids.Skip(taken).Take(count)));
+            shares.Add([.. ids.Skip(taken).Take(count)]);
             taken += count;
         }
         return shares;

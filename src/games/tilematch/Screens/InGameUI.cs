@@ -32,7 +32,7 @@ public sealed class InGameUI : Singleton<InGameUI>
         }
     }
 
-    public void SetLevelText(int level) => levelText.Text = $"Level {level}";
+    public void SetLevelText(int level) => levelText.Text = string.Format("Level {0}", level);
 
     /// <summary>Locks the other boosters for a moment, so that two helps never cross.</summary>
     public void SetInUseBooster(int boosterID)

@@ -11,6 +11,9 @@ public static class EditorScene
     const float MAP_Y = -190;
     const float ORBIT_HEIGHT = 500;
 
+    /// <summary>In world units: the message stands in the free band under the target, clear of its counter.</summary>
+    const float MESSAGE_BELOW_TARGET = 3.3f;
+
     /// <param name="levels">The level file or its folder; null for a working copy in the data folder.</param>
     public static void Build(Scene scene, string? levels)
     {
@@ -36,6 +39,6 @@ public static class EditorScene
             map.At(0, MAP_Y),
             orbit.Pinned(Anchor.Bottom, y: Theme.BANNER_HEIGHT),
             messenger);
-        messenger.Node.Position = VexoArrowScene.TARGET_POSITION;
+        messenger.Node.Position = VexoArrowScene.TARGET_POSITION - new Vector2(0, MESSAGE_BELOW_TARGET);
     }
 }

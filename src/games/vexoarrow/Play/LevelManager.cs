@@ -76,5 +76,6 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     protected override void OnInitialization() => series = PlayerData.Series(levelDataList);
 
+    // No frame-rate target is set: the engine runs every scene at a fixed Clock.FRAMES_PER_SECOND (60), the rate this game asks for.
     protected override void Start() => AudioManager.Instance.Play(Sounds.MUSIC);
 }

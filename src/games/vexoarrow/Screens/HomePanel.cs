@@ -3,19 +3,26 @@ namespace VexoArrow;
 /// <summary>The game's front page: continue where the player left off, or start from level 1, under the best level reached.</summary>
 public sealed class HomePanel : LevelHomePanel<NewGamePanel>
 {
-    public readonly Image bestLevelTextHolder;
-    public readonly Label bestLevelText = Theme.Text("", 46, TextAlign.Left);
+    const float SECTION_GAP = 40;
+
+    public readonly Node bestLevelTextHolder;
+    public readonly Label bestLevelText = Theme.Text("", TextSize.HEADING, color: Palette.Gold);
     public int bestLevel;
 
     HomePanel() : base(onNewGame => Theme.MainButton("New game", onNewGame, Icon.Restart)) =>
-        bestLevelTextHolder = Theme.Pill(bestLevelText, 400, Theme.Glyph(Icon.Crown, 52, Palette.Gold));
+        bestLevelTextHolder = Layout.Column(6, Theme.Caption("Best level"), Theme.Pill(bestLevelText, 300, Theme.Glyph(Icon.Crown, 52, Palette.Gold))).Node;
 
     public static HomePanel Build(NewGamePanel newGame) => Theme.Page(new HomePanel { newGamePanel = newGame }, Palette.Pink, home =>
     [
         Theme.BackButton(home.OnBackToHome),
-        Theme.Logo(GameIndex.VexoArrows).At(0, 420),
-        home.bestLevelTextHolder.At(0, 40),
-        Layout.Column(Theme.GAP, home.levelCaption, home.continueButton, home.newGameButton).At(0, -380),
+
+        // One column, so that the page closes up and stays centred when the best level or the continue button is hidden.
+        Layout.Column(Theme.GAP,
+            Theme.Logo(GameIndex.VexoArrows),
+            Layout.Space(SECTION_GAP),
+            home.bestLevelTextHolder,
+            Layout.Space(SECTION_GAP),
+            Layout.Column(Theme.GAP, home.levelCaption, home.continueButton, home.newGameButton)).At(0, 40),
     ]);
 
     protected override int Level => PlayerData.Level;
@@ -31,8 +38,8 @@ public sealed class HomePanel : LevelHomePanel<NewGamePanel>
         levelCaption.Text = $"You are on level {level}";
         (newGameButton.Label.Text, newGameButton.Glyph.Sprite) = level > 1 ? ("New game", ThemeArt.Glyph(Icon.Restart)) : ("Play", ThemeArt.Glyph(Icon.Play));
         bestLevel = PlayerData.BestLevel;
-        bestLevelTextHolder.Node.SetActive(bestLevel > 0);
-        bestLevelText.Text = $"Best level {bestLevel}";
+        bestLevelTextHolder.SetActive(bestLevel > 0);
+        bestLevelText.Text = $"{bestLevel}";
     }
 
     /// <summary>From a level in play: it is taken down first.</summary>

@@ -25,12 +25,18 @@ public abstract class EffectAbstract : Component
 }
 
 /// <summary>A burst of sparks, placed at a point or on an object. It counts as in use while its sparks fly.</summary>
-public sealed class SmokeEffect : EffectAbstract
+public class SmokeEffect : EffectAbstract
 {
     public required ParticleSystem ps;
 
+    /// <summary>Further systems that would follow the same shape; the burst here is one system, so there are none.</summary>
+    public ParticleSystem[] otherPS = [];
+
     /// <summary>The full-tube burst: bright sparks that rise from the glass and fall back.</summary>
-    public static SmokeEffect Build()
+    public static SmokeEffect Build() => Build(ps => new SmokeEffect { ps = ps });
+
+    /// <summary>The burst made by <paramref name="make"/>, which wraps the particles in the effect.</summary>
+    public static T Build<T>(Func<ParticleSystem, T> make) where T : SmokeEffect
     {
         var sparks = new ParticleSystem
         {
@@ -48,7 +54,7 @@ public sealed class SmokeEffect : EffectAbstract
             Order = 200,
             IsAdditive = true,
         };
-        return new SmokeEffect { ps = sparks }.With(sparks);
+        return make(sparks).With(sparks);
     }
 
     public override void Active(Vector2 pos)
@@ -76,7 +82,7 @@ public sealed class SmokeEffect : EffectAbstract
 }
 
 /// <summary>The scene's effects: a pool of each effect for reuse, and two groups of fireworks.</summary>
-public sealed class EffectManager : Component
+public class EffectManager : Component
 {
     const int POOL_SIZE = 4;
     const float PULSE_STEP = MathF.PI / 20;
@@ -206,7 +212,7 @@ public class BackGroundManager : Component
 }
 
 /// <summary>Turns its object at a constant speed, in degrees a second of game time.</summary>
-public sealed class Rotator : Component
+public class Rotator : Component
 {
     public float speed;
 

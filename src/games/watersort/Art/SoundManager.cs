@@ -6,10 +6,10 @@ public enum SFX
 }
 
 /// <summary>One clip of the table and its key.</summary>
-public sealed record Sound(AudioClip? clip, SFX name);
+public record Sound(AudioClip? clip, SFX name);
 
 /// <summary>The game's own clips: one per key, and lists to draw a coin, win or lose clip from.</summary>
-public sealed class SoundTable
+public class SoundTable
 {
     public List<Sound> clips = [];
     public AudioClip[] coinClips = [];

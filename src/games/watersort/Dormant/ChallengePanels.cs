@@ -63,8 +63,13 @@ public sealed class NewChallengePanel : Panel
         Home.Instance.Show();
     }
 
-    /// <summary>The dormant copy keeps no shop on the way out of a level, so this too goes home.</summary>
-    public void OnClickShop() => OnClickHome();
+    /// <summary>As the challenge's finish does: the board is cleared and the coin shop shows.</summary>
+    public void OnClickShop()
+    {
+        GameController.Instance.Clear();
+        Deactive();
+        CoinShopPanel.Instance.Show();
+    }
 
     public override void OnBack() { }
 }
@@ -148,7 +153,7 @@ public sealed class LevelChallengePanel : global::LevelChallengePanel
         new LevelButton { levelText = levelText, panelImg = panelImg, lockStage = lockStage, completeStage = completeStage, questionStage = questionStage };
 }
 
-/// <summary>The end of a challenge pack, which opens with a firework of its own; its shop is the skin shop, over the home.</summary>
+/// <summary>The end of a challenge pack, which opens with a firework of its own.</summary>
 public sealed class FinishChallengePanel : global::FinishChallengePanel
 {
     public new static FinishChallengePanel Instance => (FinishChallengePanel)global::FinishChallengePanel.Instance;
@@ -157,11 +162,5 @@ public sealed class FinishChallengePanel : global::FinishChallengePanel
     {
         SoundManager.Instance.PlaySFX(SFX.firework, 0.5f);
         base.SetUp(mode);
-    }
-
-    public override void OnClickShop()
-    {
-        OnClickHome();
-        ShopPanel.Instance.SetUp();
     }
 }

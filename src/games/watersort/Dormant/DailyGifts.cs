@@ -17,7 +17,7 @@ public sealed class DailyRewardManager : global::DailyRewardManager
 
     public override void OnRewardClaim(int currentDay, bool x2)
     {
-        if (dailyGiftsList[currentDay].currency == Currency.Hint)
+        if (dailyGiftsList[currentDay].currency == global::Currency.Hint)
             SoundManager.Instance.PlaySFX(SFX.endSpin);
         base.OnRewardClaim(currentDay, x2);
     }
@@ -25,26 +25,16 @@ public sealed class DailyRewardManager : global::DailyRewardManager
     public override void OnClickX2RewardBtn() => SoundManager.Instance.PlayClickSfx();
 }
 
-/// <summary>The dormant copy's daily gift panel, whose shop is the skin shop, as this copy has no other.</summary>
+/// <summary>The dormant copy's daily gift panel.</summary>
 public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
 {
     protected override global::UIDailyBtnGroup NewSlot(float width, float height) => global::UIDailyBtnGroup.Build(new UIDailyBtnGroup(), width, height);
-
-    /// <summary>The shop opens over the home, which comes back, so that closing the shop leads somewhere.</summary>
-    public override void ToShop()
-    {
-        SoundManager.Instance.PlayClickSfx();
-        Close();
-        Home.Instance.SetUp();
-        Home.Instance.Show();
-        ShopPanel.Instance.SetUp();
-    }
 }
 
 /// <summary>A day of the dormant gift: its amount and its picture, with no day caption and no font of the language's.</summary>
 public sealed class UIDailyBtnGroup : global::UIDailyBtnGroup
 {
-    public override void Setup(int id, RewardData reward)
+    public override void Setup(int id, global::RewardData reward)
     {
         Node.Name = $"Day {id + 1}";
         rewardText.Text = $"x{reward.amount}";
@@ -55,12 +45,12 @@ public sealed class UIDailyBtnGroup : global::UIDailyBtnGroup
 /// <summary>A pulsing day of the dormant gift, which writes no day caption and leaves a skin's text as it is.</summary>
 public sealed class DailyRewardButton : global::DailyRewardButton
 {
-    public override void SetUp(RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
+    public override void SetUp(global::RewardData data, bool canReiceved, bool didReceived, bool isToday, int day)
     {
         var (dayCaption, reward) = (dayText.Text, rewardText.Text);
         base.SetUp(data, canReiceved, didReceived, isToday, day);
         dayText.Text = dayCaption;
-        if (data.currency == Currency.Skin)
+        if (data.currency == global::Currency.Skin)
             rewardText.Text = reward;
     }
 }

@@ -93,7 +93,15 @@ public sealed class GameController : global::GameController
         PrefInfo.SetLevelStats(currentLevel + 1, mode, Math.Max(0, StarOf(currentLevel + 1, mode)), true);
     }
 
-    protected override int CurrentSkin => PrefInfo.GetCurrentSkin(0);
+    /// <summary>The skin that a level's tubes wear, once a trial that has run its time has ended.</summary>
+    protected override int CurrentSkin
+    {
+        get
+        {
+            TrialSkinPanel.EndTrialIfOver();
+            return PrefInfo.GetCurrentSkin(0);
+        }
+    }
 
     protected override int StoredUnlockedLevel(BaseSource.GameMode mode) => PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode));
 

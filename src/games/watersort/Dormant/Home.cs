@@ -8,7 +8,7 @@ namespace Watersort;
 /// </summary>
 public sealed class Home : global::Home
 {
-    public readonly Node loadingCover = new Node("Loading").Stretched().With(new Image { Color = Palette.Well }.Stretched(), Theme.Heading("Loading..."));
+    public readonly Node loadingCover = LoadingCover();
 
     const float TOOL_GAP = 74;
 
@@ -16,6 +16,13 @@ public sealed class Home : global::Home
     public Home() => levelSelectPanel = null!;
 
     static int Total => global::LevelManager.Instance.GetTotalLevel(BaseSource.GameMode.WaterSort_Mode0);
+
+    /// <summary>The cover with the loading screen's stepping caption.</summary>
+    static Node LoadingCover()
+    {
+        var caption = Theme.Text(GameLoader.CAPTIONS[0], TextSize.HEADING, TextAlign.Left).Sized(360, 90).At(60, 0);
+        return new Node("Loading").Stretched().With(new Image { Color = Palette.Well }.Stretched(), caption).And(new GameLoader { text = caption });
+    }
 
     public static Home Build(params ISceneObject[] counters)
     {
@@ -32,10 +39,22 @@ public sealed class Home : global::Home
                 Theme.Button("Chapters", home.OnClickSelectLevel, Icon.BookOpenPageVariant)).At(0, -300),
             packs.At(0, -560),
             Layout.Row(TOOL_GAP,
+                Theme.ToolButton(Icon.TestTube, "Skins", home.OnClickShop, Palette.Cyan),
+                Theme.ToolButton(Icon.Cart, "Store", home.OnClickShopCoin, Palette.Gold),
+                SpinButton(home),
                 Theme.ToolButton(Icon.Gift, "Daily gift", home.OnClickDailyRewardBtn, Palette.Pink),
-                Theme.ToolButton(Icon.Cart, "Shop", home.OnClickShop, Palette.Cyan),
                 Theme.ToolButton(Icon.Cog, "Settings", home.OnClickSetting)).At(0, -790),
         ]);
+    }
+
+    /// <summary>The wheel's button, marked while a free spin waits.</summary>
+    static Button SpinButton(Home home)
+    {
+        var mark = new Image(ThemeArt.Dot) { Color = Palette.Red }.Sized(34, 34);
+        var spin = Theme.ToolButton(Icon.FerrisWheel, "Spin", home.OnClickSpin, Palette.Violet);
+        spin.Face.With(mark.Pinned(Anchor.TopRight, 4, 4));
+        spin.Node.Add(new SpinNoticeCheck { noticeObj = mark.Node });
+        return spin;
     }
 
     public override void SetUp()
@@ -96,13 +115,6 @@ public sealed class Home : global::Home
 
     public override void OnClickPlay() => PlayNow();
 
-    /// <summary>The gift of the day, in place of the home.</summary>
-    public void OnClickDailyRewardBtn()
-    {
-        UIDailyGiftPanel.Instance.SetUp();
-        Deactive();
-    }
-
     /// <summary>The skin shop opens over the home, which stays.</summary>
     public void OnClickShop()
     {
@@ -111,5 +123,5 @@ public sealed class Home : global::Home
     }
 
     /// <summary>The settings open over the home, which stays.</summary>
-    public void OnClickSetting() => SettingPanel.Instance.SetUp();
+    public override void OnClickSetting() => SettingPanel.Instance.SetUp();
 }

@@ -3,7 +3,7 @@ namespace Watersort;
 /// <summary>The dormant copy's back stack, which logs each panel that joins it.</summary>
 public sealed class BackButtonController : global::BackButtonController
 {
-    public override void Register(IBack panel, bool setBackManually)
+    public override void Register(global::IBack panel, bool setBackManually)
     {
         MyDebug.Log($"REG: {panel}");
         base.Register(panel, setBackManually);

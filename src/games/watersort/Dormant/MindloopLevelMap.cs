@@ -5,6 +5,9 @@ public sealed class MindloopLevelMap : global::MindloopLevelMap
 {
     const float LOSE_VOLUME = 0.8f;
 
+    /// <summary>The board is made of the copy's own tubes, layers and controller.</summary>
+    protected override Node BuildBoard() => BoardBuilder.Build<Tube, WaterElement, TubeController>(levelContent, is14Tube);
+
     public override void SetUp(int levelNumber)
     {
         MyDebug.Log($"SETUP {Node.Name}");

@@ -10,6 +10,9 @@ public sealed class PausePanel : Panel
     public Toggle soundToggle = null!;
     public Toggle musicToggle = null!;
     public Toggle vibrationToggle = null!;
+
+    /// <summary>The switches' icons: muted or struck out while off, the plain icon while on.</summary>
+    public Node muteObj = null!, unmuteObj = null!, muteMusicObj = null!, unmuteMusicObj = null!, vibrationObj = null!, unVibrationObj = null!;
     public Sprite[] sprBtn = [PanelManager.On, PanelManager.Off];
     public readonly DeveloperLevelField levelField = new();
     Button selectLevelButton = null!;
@@ -23,6 +26,9 @@ public sealed class PausePanel : Panel
         pause.soundToggle = Theme.SwitchRow(Icon.VolumeHigh, "Sound", true, _ => pause.Sound());
         pause.musicToggle = Theme.SwitchRow(Icon.Music, "Music", true, _ => pause.Music());
         pause.vibrationToggle = Theme.SwitchRow(Icon.Vibrate, "Vibration", true, _ => pause.Vibration());
+        (pause.muteObj, pause.unmuteObj) = global::SettingPanel.IconPair(pause.soundToggle, Icon.VolumeOff);
+        (pause.muteMusicObj, pause.unmuteMusicObj) = global::SettingPanel.IconPair(pause.musicToggle, Icon.MusicOff);
+        (pause.unVibrationObj, pause.vibrationObj) = global::SettingPanel.IconPair(pause.vibrationToggle, Icon.VibrateOff);
         return Theme.Dialog(pause, panel =>
         [
             Theme.Title("Paused"),
@@ -69,6 +75,9 @@ public sealed class PausePanel : Panel
         soundToggle.IsOn = Switches.IsOn(Switches.SOUND_ON);
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
+        global::SettingPanel.ShowPair(muteObj, unmuteObj, soundToggle.IsOn);
+        global::SettingPanel.ShowPair(muteMusicObj, unmuteMusicObj, musicToggle.IsOn);
+        global::SettingPanel.ShowPair(unVibrationObj, vibrationObj, vibrationToggle.IsOn);
 
         // The sound buttons' look follows the music, as the music switch sets it.
         PanelManager.Instance.ChangeOnOffBtnSound(sprBtn[musicToggle.IsOn ? 0 : 1]);

@@ -34,6 +34,8 @@ public sealed class PrefInfo : Component
 
     public static void SetPlayTime(int c, string id) => PlayerData.SetPlayTime(c, id);
 
+    public static void IncreasePlayTime(int am, string id) => PlayerData.IncreasePlayTime(am, id);
+
     public static float GetIQ() => PlayerData.GetIQ();
 
     public static void SetIQ(float iq) => PlayerData.SetIQ(iq);
@@ -53,6 +55,8 @@ public sealed class PrefInfo : Component
     public static int GetGem() => PlayerData.GetGem();
 
     public static void SetGem(int total) => PlayerData.SetGem(total);
+
+    public static void AddGem(int total) => PlayerData.AddGem(total);
 
     public static bool GetItemStatus(int id) => PlayerData.GetItemStatus(id);
 
@@ -81,6 +85,8 @@ public sealed class PrefInfo : Component
     public static int GetCoin() => PlayerData.GetCoin();
 
     public static void SetCoin(int total) => PlayerData.SetCoin(total);
+
+    public static void AddCoin(int total) => PlayerData.AddCoin(total);
 
     public static string GetLevelStats(int level, GameMode mode) => PlayerData.GetLevelStats(level, mode);
 

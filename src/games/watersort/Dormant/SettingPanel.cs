@@ -19,6 +19,9 @@ public sealed class SettingPanel : Panel
     public Toggle musicToggle = null!;
     public Toggle vibrationToggle = null!;
     public Toggle lowSettingsToggle = null!;
+
+    /// <summary>The switches' icons: muted or struck out while off, the plain icon while on.</summary>
+    public Node muteObj = null!, unmuteObj = null!, muteMusicObj = null!, unmuteMusicObj = null!, vibrationObj = null!, unVibrationObj = null!;
     public bool isLowSettings;
     public Sprite onBtn = PanelManager.On;
     public Sprite offBtn = PanelManager.Off;
@@ -45,6 +48,9 @@ public sealed class SettingPanel : Panel
         settings.musicToggle = Theme.SwitchRow(Icon.Music, "Music", true, _ => settings.Music());
         settings.vibrationToggle = Theme.SwitchRow(Icon.Vibrate, "Vibration", true, _ => settings.Vibration());
         settings.lowSettingsToggle = Theme.SwitchRow(Icon.MonitorScreenshot, "Low resolution", false, _ => settings.LowSettingsToggle());
+        (settings.muteObj, settings.unmuteObj) = global::SettingPanel.IconPair(settings.soundToggle, Icon.VolumeOff);
+        (settings.muteMusicObj, settings.unmuteMusicObj) = global::SettingPanel.IconPair(settings.musicToggle, Icon.MusicOff);
+        (settings.unVibrationObj, settings.vibrationObj) = global::SettingPanel.IconPair(settings.vibrationToggle, Icon.VibrateOff);
         return Theme.Dialog(settings, panel =>
         [
             Theme.CloseButton(panel.Close),
@@ -90,6 +96,9 @@ public sealed class SettingPanel : Panel
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
         lowSettingsToggle.IsOn = isLowSettings;
+        global::SettingPanel.ShowPair(muteObj, unmuteObj, soundToggle.IsOn);
+        global::SettingPanel.ShowPair(muteMusicObj, unmuteMusicObj, musicToggle.IsOn);
+        global::SettingPanel.ShowPair(unVibrationObj, vibrationObj, vibrationToggle.IsOn);
         OnOffBtnImaSound();
         OnOffBtnImaVibra();
     }
@@ -98,14 +107,16 @@ public sealed class SettingPanel : Panel
 
     public void OnOffBtnImaVibra() => PanelManager.Instance.ChangeOnOffBtnVibra(vibrationToggle.IsOn ? onBtn : offBtn);
 
-    /// <summary>Half the resolution, or the full one again; the answer is whether it was half before.</summary>
+    /// <summary>Half the resolution, or the full one again, with a word that it takes hold; the answer is whether it was half before.</summary>
     public bool LowSettingsToggle()
     {
+        SoundManager.Instance.PlayClickSfx();
         var wasLow = Prefs.GetInt(LOW_SETTINGS) == 1;
         Prefs.SetInt(LOW_SETTINGS, wasLow ? 0 : 1);
         isLowSettings = !wasLow;
         SetResolution((int)Screen.WIDTH, (int)(wasLow ? Screen.HEIGHT : Screen.HEIGHT / 2));
         InitData();
+        MessagePanel.Instance.SetUp("Game will be restarted to apply new settings", "MESSAGE");
         return wasLow;
     }
 

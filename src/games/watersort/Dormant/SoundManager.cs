@@ -16,6 +16,14 @@ public sealed class SoundManager : global::SoundManager
 
     public override float PourVolume => Prefs.GetInt(Switches.SOUND_ON, 1) == 1 ? 1 : 0;
 
+    public static new SoundManager Instance => (SoundManager)global::SoundManager.Instance;
+
+    public void PlaySFX(SFX name, float vol = 1, float time = 0) => PlaySFX((global::SFX)name, vol, time);
+
+    public void PlayMusic(SFX name, float vol = 1) => PlayMusic((global::SFX)name, vol);
+
+    public void ChangeMusic(SFX name, float vol = 1, bool noFade = false, bool useTime = false) => ChangeMusic((global::SFX)name, vol, noFade, useTime);
+
     public static new SoundManager Build() => Build(new SoundManager
     {
         sfxPlayer = new AudioSource().Named("Effects"),
@@ -36,20 +44,21 @@ public sealed class SoundManager : global::SoundManager
     protected override void OnFadeStart() => MyDebug.Log($"ISISIS:{isChanging}");
 
     /// <summary>The live copy's table, with the clips that the live copy plays by name added under their keys.</summary>
-    static SoundTable Table()
+    static global::SoundTable Table()
     {
-        var table = SoundTable.Build();
+        var shared = global::SoundTable.Build();
+        var table = new SoundTable { clips = shared.clips, coinClips = shared.coinClips, winClips = shared.winClips, loseClips = shared.loseClips };
         var named = Sounds.All().ToDictionary(audio => audio.name, audio => audio.clip);
         var music = AudioClip.Music(Sounds.Background);
         table.clips.AddRange(
         [
-            new(music, SFX.theme),
-            new(music, SFX.menutheme),
-            new(named["ClickActive"], SFX.clickActive),
-            new(named["ClickDeactive"], SFX.clickDeactive),
-            new(named["FullTube"], SFX.fullTube),
-            new(named["Clap"], SFX.clap),
-            new(named["Firework"], SFX.firework),
+            new Sound(music, SFX.theme),
+            new Sound(music, SFX.menutheme),
+            new Sound(named["ClickActive"], SFX.clickActive),
+            new Sound(named["ClickDeactive"], SFX.clickDeactive),
+            new Sound(named["FullTube"], SFX.fullTube),
+            new Sound(named["Clap"], SFX.clap),
+            new Sound(named["Firework"], SFX.firework),
         ]);
         return table;
     }

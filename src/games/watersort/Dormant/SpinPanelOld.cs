@@ -2,7 +2,7 @@ namespace Watersort;
 
 /// <summary>
 /// The dormant copy's weighted wheel: its second spin needs no ad, it ticks as it turns and rings as it stops, and it
-/// logs what it drew. Its shop is the skin shop, as the copy has no other.
+/// logs what it drew.
 /// </summary>
 public sealed class SpinPanelOld : global::SpinPanelOld
 {
@@ -15,15 +15,6 @@ public sealed class SpinPanelOld : global::SpinPanelOld
     {
         SoundManager.Instance.PlayClickSfx();
         base.Close();
-    }
-
-    /// <summary>The shop opens over the home, which comes back, so that closing the shop leads somewhere.</summary>
-    public override void OnclickShopCoin()
-    {
-        Deactive();
-        Home.Instance.SetUp();
-        Home.Instance.Show();
-        ShopPanel.Instance.SetUp();
     }
 
     protected override void OnDrawn(int turns, int number, int index)

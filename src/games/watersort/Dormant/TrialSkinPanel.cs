@@ -2,7 +2,8 @@ namespace Watersort;
 
 /// <summary>
 /// The new-skin reward: a skin to try, or a gift box, offered when the win screen's skin bar is full. Trying the skin puts
-/// it on the tubes for a while, as the store's trial keys say; the skip button comes after a few seconds.
+/// it on the tubes for as many minutes as the store's "TimeTrialSkin" says, and then the tubes go back to the skin worn
+/// before; the skip button comes after a few seconds.
 /// </summary>
 public sealed class TrialSkinPanel : Panel
 {
@@ -27,6 +28,17 @@ public sealed class TrialSkinPanel : Panel
     public bool isClaimed;
 
     public static TrialSkinPanel Instance { get; private set; } = null!;
+
+    /// <summary>Ends a trial whose time has run: the skin worn before it goes back on, and no skin is on trial.</summary>
+    public static void EndTrialIfOver()
+    {
+        var trial = PrefInfo.GetTrialSkin(TUBE_TYPE);
+        if (trial < 0 || PrefInfo.GetLastTrialTime(TUBE_TYPE) is not { } start || Clock.Now - start < TimeSpan.FromMinutes(PrefInfo.GetTimeTrial(TUBE_TYPE)))
+            return;
+        PrefInfo.SetTrialSkin(TUBE_TYPE, -1);
+        if (PrefInfo.GetCurrentSkin(TUBE_TYPE) == trial && !PrefInfo.IsUnlocked(trial, TUBE_TYPE))
+            PrefInfo.SetCurrentSkin(PrefInfo.GetBeforeTrialSkin(TUBE_TYPE), TUBE_TYPE);
+    }
 
     public static TrialSkinPanel Build()
     {

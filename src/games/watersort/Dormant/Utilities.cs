@@ -42,16 +42,19 @@ public static class MyDebug
 /// </summary>
 public abstract class SingletonComponent<T> : Korvane.System.General.SceneInstance<T> where T : SingletonComponent<T>, new()
 {
+    /// <summary>The one found or made, once it is known; gone with its object.</summary>
+    protected static T? __Instance { get => Cached; set => Cached = value; }
+
     public static T _Instance
     {
         get
         {
-            if (Cached is { } known)
+            if (__Instance is { } known)
                 return known;
 
             var found = Scenes.Root.FindAll<T>();
             if (found.Count == 1)
-                return (Cached = found[0])!;
+                return (__Instance = found[0])!;
 
             if (found.Count > 1)
             {
@@ -62,9 +65,9 @@ public abstract class SingletonComponent<T> : Korvane.System.General.SceneInstan
 
             var made = new T();
             new Node(typeof(T).Name).Add(made).Node.KeepAcrossScenes();
-            return (Cached = made)!;
+            return (__Instance = made)!;
         }
-        set => Cached = value;
+        set => __Instance = value;
     }
 }
 

@@ -29,17 +29,26 @@ public static class WatersortScene
         var shop = global::ShopPanel.Build(new ShopPanel(), shopCoins);
         var giftCounters = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
         var wheelCounters = CoinPanel.Build(Icon.LightbulbOn, Palette.Gold);
+        var spinCounters = new[] { CoinPanel.Build(Icon.Diamond, Palette.Violet), CoinPanel.Build(Icon.LightbulbOn, Palette.Gold), CoinPanel.Build(Icon.Circle, Palette.Gold) };
+        var spin = SpinPanel.Build(Layout.Row(Theme.GAP, spinCounters));
+        var coinShopCounters = new[] { CoinPanel.Build(Icon.Circle, Palette.Gold), CoinPanel.Build(Icon.LightbulbOn, Palette.Gold) };
+        var coinShop = CoinShopPanel.Build(Layout.Row(Theme.GAP, coinShopCounters));
         var wheel = global::SpinPanelOld.Build(new SpinPanelOld(), Layout.Row(Theme.GAP, wheelCounters));
         var gifts = global::UIDailyGiftPanel.Build(new UIDailyGiftPanel(), Layout.Row(Theme.GAP, giftCounters), new DailyRewardManager());
         List<global::Panel> panels =
         [
-            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), global::LevelChallengePanel.Build(new LevelChallengePanel()), global::FinishChallengePanel.Build(new FinishChallengePanel()), pause, gifts, wheel, shop, settings, global::LanguagePanel.Build(new LanguagePanel()), HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
+            hud, chapters, result, TrialSkinPanel.Build(), NewChallengePanel.Build(), FinishEndlessPanel.Build(), global::LevelChallengePanel.Build(new LevelChallengePanel()), global::FinishChallengePanel.Build(new FinishChallengePanel()), pause, gifts, wheel, spin, coinShop, shop, settings, global::LanguagePanel.Build(new LanguagePanel()), HintPanel.Build(new HintPanel()), global::OverHintPanel.Build(new OverHintPanel()),
             RatePanel.Build(new RatePanel()), MessagePanel.Build(new MessagePanel()), global::UINoInternetPanel.Build(new UINoInternetPanel()),
             global::AdInterPanel.Build(new AdInterPanel()),
         ];
         var fireworks = EffectManager.Fireworks([new(-300, 520), new(320, 640), new(0, 300)], 0.15f);
         var fireworks2 = EffectManager.Fireworks([new(-360, 160), new(360, 220)], 0.2f);
-        var wallet = new CoinManager { coinPanels = [coins, shopCoins], hintPanels = [hintCounter, giftCounters, wheelCounters] };
+        var wallet = new CoinManager
+        {
+            coinPanels = [coins, shopCoins, spinCounters[2], coinShopCounters[0]],
+            gemPanels = [spinCounters[0]],
+            hintPanels = [hintCounter, giftCounters, wheelCounters, spinCounters[1], coinShopCounters[1]],
+        };
         scene.Ui.With(
             home, hud, chapters,
             new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
@@ -49,7 +58,7 @@ public static class WatersortScene
                 imgSound = [PanelManager.FaceOf(pause.soundToggle), PanelManager.FaceOf(settings.soundToggle)],
                 imgVibra = [PanelManager.FaceOf(pause.vibrationToggle), PanelManager.FaceOf(settings.vibrationToggle)],
             }.Named("Panels").Stretched().With(panels.Skip(2)),
-            global::EconomyScreens.Rewards(wallet),
+            global::EconomyScreens.Rewards((holder, icon, sprites) => new RewardEffect { holderCoin = holder, coinTemplate = icon, targets = [], sprites = sprites, wallet = wallet }),
             home.loadingCover);
         foreach (var firework in fireworks.Concat(fireworks2))
             firework.Node.SetActive(false);

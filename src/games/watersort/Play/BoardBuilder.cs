@@ -4,7 +4,13 @@
 /// </summary>
 public static class BoardBuilder
 {
-    public static Node Build(LevelContent level, bool isLargest)
+    public static Node Build(LevelContent level, bool isLargest) => Build<Tube, WaterElement, TubeController>(level, isLargest);
+
+    /// <summary>The board of the given tube, layer and controller types: the dormant copy builds its own.</summary>
+    public static Node Build<TTube, TElement, TController>(LevelContent level, bool isLargest)
+        where TTube : Tube, new()
+        where TElement : WaterElement, new()
+        where TController : TubeController, new()
     {
         var visible = level.Board;
         var count = visible.Count + (isLargest ? 0 : 1);
@@ -14,14 +20,14 @@ public static class BoardBuilder
         for (var i = 0; i < count; i++)
         {
             var stream = new LineRenderer { Order = Tube.STREAM_ORDER, Enabled = false }.Named($"Stream {i}");
-            var tube = Tube.Build($"Tube {i}", TubeSkin.Of(0), stream).At(i < visible.Count ? before[i] : after[i]);
+            var tube = Tube.Build<TTube, TElement>($"Tube {i}", TubeSkin.Of(0), stream).At(i < visible.Count ? before[i] : after[i]);
             if (i >= visible.Count)
                 tube.Hidden();
             tubes.Add(tube);
             set.With(tube, stream);
         }
 
-        var controller = new TubeController
+        var controller = new TController
         {
             listTube = tubes,
             listWtInit = [.. Enumerable.Range(0, count).Select(i => new InfoWt { listID = i < visible.Count ? [.. visible[i]] : [] })],

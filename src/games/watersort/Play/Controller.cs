@@ -38,6 +38,9 @@ public class Controller : Component
     public float xAsis = 0.7f;
     public bool isTest;
     public bool canClickBtn = true;
+
+    /// <summary>Objects of the scene for the ad-free and ad states and a wait cover; nothing shows or hides them.</summary>
+    public Node? isNoadsObj, isAdsObj, pleaseWaitPanel;
     public bool isPouring;
     public Routine? ChangePourIE;
 

@@ -111,6 +111,7 @@ public class HeartManager : Component
         if (currentHeart >= MAX_HEART)
             return;
 
+        Due.In(timer);
         if (timer > 0)
         {
             timer -= Clock.Delta;

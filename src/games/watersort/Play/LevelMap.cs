@@ -106,8 +106,11 @@ public class MindloopLevelMap : LevelMap
         if (isInit)
             return;
         isInit = true;
-        tempMap ??= () => BoardBuilder.Build(levelContent, is14Tube);
+        tempMap ??= BuildBoard;
     }
+
+    /// <summary>The level's board, built afresh each time the level is set up.</summary>
+    protected virtual Node BuildBoard() => BoardBuilder.Build(levelContent, is14Tube);
 
     public override void SetUp(int levelNumber)
     {

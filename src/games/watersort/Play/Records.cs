@@ -1,8 +1,8 @@
 /// <summary>One colour of water: its id, which is its index in the list, and its colour.</summary>
-public sealed record TypeOfWater(int id, Color color);
+public record TypeOfWater(int id, Color color);
 
 /// <summary>The colours and the tube skins of the game: the glass of each skin, and how far its lip lies from its middle.</summary>
-public sealed class WaterData
+public class WaterData
 {
     public required List<TypeOfWater> listTypeOfWaters;
     public required List<float> listXpos;
@@ -12,6 +12,8 @@ public sealed class WaterData
 
     /// <summary>The skins as the shop sells them, in the same order.</summary>
     public required List<ItemInShop> listTubes;
+
+    public List<ItemInShop> Get() => listTubes;
 
     /// <summary>The first skin is everyone's; each later one costs a hundred coins more than the one before.</summary>
     static int SkinPrice(int id) => ItemInShop.DEFAULT_PRICE + 100 * Math.Max(0, id - 1);
@@ -28,13 +30,13 @@ public sealed class WaterData
 }
 
 /// <summary>One tube of a level at its start: its colour ids, bottom first. An empty list is an empty tube.</summary>
-public sealed class InfoWt
+public class InfoWt
 {
     public List<int> listID = [];
 }
 
 /// <summary>One recorded pour, for undo.</summary>
-public sealed class MoveInfo
+public class MoveInfo
 {
     public Tube from = null!;
     public Tube to = null!;
@@ -50,7 +52,7 @@ public sealed class MoveInfo
 }
 
 /// <summary>A run of units of one colour, as the shuffle lifts it out of a tube.</summary>
-public sealed class TubeElementForShufle
+public class TubeElementForShufle
 {
     public int id;
     public int number = 1;
@@ -63,4 +65,4 @@ public sealed class TubeElementForShufle
 }
 
 /// <summary>Marks the parts of a tube that pours reach; it has no behaviour.</summary>
-public sealed class PourUpComponent : Component;
+public class PourUpComponent : Component;

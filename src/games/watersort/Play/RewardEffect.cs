@@ -29,7 +29,10 @@ public class RewardEffect : Component
 
     public static RewardEffect? Instance { get; private set; }
 
-    /// <summary>Launches <paramref name="amount"/> icons from <paramref name="from"/> to a counter; ignored while a launch is under way.</summary>
+    /// <summary>
+    /// Launches <paramref name="amount"/> icons from <paramref name="from"/> to target <paramref name="target"/>; ignored while a
+    /// launch is under way. With no such target set, they fly to the coins in view, or with none in view pop and fade where they are.
+    /// </summary>
     public void SetUp(int amount, Node from, bool quick = false, int target = 0, float delay = 0, int sprite = 0, bool isOldFly = false)
     {
         if (isActive)
@@ -37,8 +40,11 @@ public class RewardEffect : Component
 
         isActive = true;
         Clean();
-        Run(isOldFly ? DoGenerate(amount, from, quick, target, delay, sprite) : DoGenerate2(amount, from, target, delay, sprite));
+        var to = target >= 0 && target < targets.Length ? targets[target] : CoinsInView();
+        Run(isOldFly ? DoGenerate(amount, from, quick, to, delay, sprite) : DoGenerate2(amount, from, to, delay, sprite));
     }
+
+    Node? CoinsInView() => wallet?.coinPanels.FirstOrDefault(counter => counter.Node.IsActiveInScene)?.coinTransform;
 
     /// <summary>Icons of the currency, flying to the counter of it that is in view, or else to the coins in view.</summary>
     public void SetUp(Currency currency, int amount, Node from, bool isOldFly = false)
@@ -96,23 +102,23 @@ public class RewardEffect : Component
             Instance = null;
     }
 
-    IEnumerable<Wait> DoGenerate(int amount, Node from, bool quick, int target, float delay, int sprite)
+    IEnumerable<Wait> DoGenerate(int amount, Node from, bool quick, Node? to, float delay, int sprite)
     {
         yield return Wait.RealSeconds(delay);
         var spacing = (quick ? QUICK_SPREAD : SLOW_SPREAD) / Math.Max(1, amount);
-        Log.Info($"COIN: {from.Position} {targets[target].Position}");
+        Log.Info($"COIN: {from.Position} {to?.Position}");
         for (var i = 0; i < amount; i++)
         {
             var icon = Get(i);
             listImg[i].Sprite = sprites[sprite];
-            Run(PopAndFly(icon, from.Position, targets[target]));
+            Run(PopAndFly(icon, from.Position, to));
             yield return Wait.RealSeconds(spacing);
         }
 
         isActive = false;
     }
 
-    IEnumerable<Wait> PopAndFly(Node icon, Vector2 from, Node target)
+    IEnumerable<Wait> PopAndFly(Node icon, Vector2 from, Node? target)
     {
         icon.SetActive(true);
         var origin = from + Chance.InsideUnitCircle * OLD_SCATTER;
@@ -124,44 +130,55 @@ public class RewardEffect : Component
         }
 
         icon.Scale = Vector2.One;
-        var control = ControlPoint(origin, target.Position);
         yield return Wait.RealSeconds(BETWEEN_ICONS);
-        foreach (var step in Fly(icon, origin, control, target, Chance.Range(1.7f, 2f)))
-            yield return step;
+        if (target is not null)
+        {
+            foreach (var step in Fly(icon, origin, ControlPoint(origin, target.Position), target, Chance.Range(1.7f, 2f)))
+                yield return step;
+        }
 
         foreach (var step in Shrink(icon))
             yield return step;
     }
 
-    IEnumerable<Wait> DoGenerate2(int amount, Node from, int target, float delay, int sprite)
+    IEnumerable<Wait> DoGenerate2(int amount, Node from, Node? to, float delay, int sprite)
     {
         yield return Wait.RealSeconds(delay);
         for (var i = 0; i < amount; i++)
         {
             var icon = Get(i);
             listImg[i].Sprite = sprites[sprite];
-            icon.SetActive(true);
-            (icon.Position, icon.Scale) = (from.Position, Vector2.Zero);
-            icon.TweenPosition(from.Position + Chance.InsideUnitCircle * NEW_SCATTER, POP_SECONDS);
-            icon.TweenScale(1, POP_SECONDS);
+            DoPopup2(icon, from.Position);
             yield return Wait.Seconds(Chance.Range(0, BETWEEN_ICONS));
         }
 
         yield return Wait.Seconds(BEFORE_FLIGHT);
         for (var i = 0; i < amount; i++)
         {
-            Run(DoPopup3(listCoinTransform[i], targets[target]));
+            Run(DoPopup3(listCoinTransform[i], to));
             yield return Wait.Seconds(Chance.Range(0, BETWEEN_ICONS));
         }
 
         isActive = false;
     }
 
-    IEnumerable<Wait> DoPopup3(Node icon, Node target)
+    /// <summary>Pops an icon out of the giver, scattered a little around it.</summary>
+    static void DoPopup2(Node icon, Vector2 from)
     {
-        var origin = icon.Position;
-        foreach (var step in Fly(icon, origin, ControlPoint(origin, target.Position), target, Chance.Range(3.7f, 4f)))
-            yield return step;
+        icon.SetActive(true);
+        (icon.Position, icon.Scale) = (from, Vector2.Zero);
+        icon.TweenPosition(from + Chance.InsideUnitCircle * NEW_SCATTER, POP_SECONDS);
+        icon.TweenScale(1, POP_SECONDS);
+    }
+
+    IEnumerable<Wait> DoPopup3(Node icon, Node? target)
+    {
+        if (target is not null)
+        {
+            var origin = icon.Position;
+            foreach (var step in Fly(icon, origin, ControlPoint(origin, target.Position), target, Chance.Range(3.7f, 4f)))
+                yield return step;
+        }
 
         foreach (var step in Shrink(icon))
             yield return step;

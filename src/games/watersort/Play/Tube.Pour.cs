@@ -4,7 +4,7 @@
 /// while a stream falls from its lip into the target; then it travels back, standing up again. The target fills layer
 /// by layer. Every step is a fixed amount per frame of game time, so a paused game holds a pour where it is.
 /// </summary>
-public sealed partial class Tube
+public partial class Tube
 {
     /// <summary>Beyond this distance from the middle, a target is always approached from the inner side.</summary>
     const float EDGE = 1.3f;

@@ -1,5 +1,5 @@
 /// <summary>What undo, the shuffle and the extra tube do to one tube.</summary>
-public sealed partial class Tube
+public partial class Tube
 {
     /// <summary>Stops this tube's part in any pour and puts it at rest. True when it was still travelling as a source.</summary>
     public bool OnUndo()
@@ -134,8 +134,24 @@ public sealed partial class Tube
     {
         startPos = new(x, y);
         if (isPouring || isMoving)
+        {
+            Run(DoChangePos());
             return;
+        }
 
+        TakePlace();
+    }
+
+    /// <summary>A tube that is pouring or travelling takes its new place once it has come to rest.</summary>
+    IEnumerable<Wait> DoChangePos()
+    {
+        while (isPouring || isMoving)
+            yield return Wait.NextFrame;
+        TakePlace();
+    }
+
+    void TakePlace()
+    {
         lift?.Kill();
         Node.LocalPosition = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
     }

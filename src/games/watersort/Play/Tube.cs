@@ -2,7 +2,7 @@
 /// One tube: a stack of up to four colour ids, drawn as four layers of water inside its glass. What it holds changes at
 /// once; what it shows follows on screen, layer by layer, so that a pour can be seen to drain one tube and fill another.
 /// </summary>
-public sealed partial class Tube : Component
+public partial class Tube : Component
 {
     public const int BACK_ORDER = 0;
     public const int STREAM_ORDER = 1;
@@ -18,28 +18,28 @@ public sealed partial class Tube : Component
     const float STREAM_END_Y = TubeSkin.BOTTOM + 0.3f;
 
     public Stack<int> waterList = new();
-    public required List<WaterElement> listWaterElements;
+    public List<WaterElement> listWaterElements = null!;
     public bool isPouring;
     public bool isMoving;
     public bool isPoured;
-    public required LineRenderer lr;
+    public LineRenderer lr = null!;
     public Vector2 startPos;
-    public required Node waveTrans;
-    public required Node targetLineTrans;
-    public required Node leftTrans;
-    public required Node rightTrans;
-    public required SpriteRenderer lightObj;
+    public Node waveTrans = null!;
+    public Node targetLineTrans = null!;
+    public Node leftTrans = null!;
+    public Node rightTrans = null!;
+    public SpriteRenderer lightObj = null!;
     public Tube? currentOtherTube;
     public bool isWaiting;
     public int numberOfPouringTube;
     public Action<bool>? callback;
     public bool isReadyShufle;
-    public required Mask mask;
-    public required FilledOutline waveSr;
-    public required SpriteRenderer bgSr;
-    public required SpriteRenderer backSr;
-    public required BoxCollider box;
-    public required Node body;
+    public Mask mask = null!;
+    public FilledOutline waveSr = null!;
+    public SpriteRenderer bgSr = null!;
+    public SpriteRenderer backSr = null!;
+    public BoxCollider box = null!;
+    public Node body = null!;
     public int magicNumber = 50;
     public Color colorBgWhenFull = Color.Hex(0xFFED00);
 
@@ -71,9 +71,14 @@ public sealed partial class Tube : Component
 
     public int Top => waterList.Count > 0 ? waterList.Peek() : -1;
 
-    public static Tube Build(string name, TubeSkin skin, LineRenderer stream)
+    public static Tube Build(string name, TubeSkin skin, LineRenderer stream) => Build<Tube, WaterElement>(name, skin, stream);
+
+    /// <summary>A tube of the given type, with layers of the given type: the dormant copy builds its own.</summary>
+    public static TTube Build<TTube, TElement>(string name, TubeSkin skin, LineRenderer stream)
+        where TTube : Tube, new()
+        where TElement : WaterElement, new()
     {
-        List<WaterElement> layers = [.. Enumerable.Range(0, TubeController.CAPACITY).Select(WaterElement.Build)];
+        List<WaterElement> layers = [.. Enumerable.Range(0, TubeController.CAPACITY).Select(WaterElement.Build<TElement>)];
         var waveSr = new FilledOutline { Order = WATER_ORDER, Color = WaterColors.Empty };
         var wave = new Node("Wave").With(waveSr.Named("Wave sprite").And(new WaveMotion())).Hidden();
         var mask = new Mask(skin.Inside.Moved(0, -WATER_FRAME_Y));
@@ -90,7 +95,7 @@ public sealed partial class Tube : Component
             left,
             right);
         var box = new BoxCollider(skin.OuterSize.X + 0.2f, skin.OuterSize.Y + 0.3f) { Offset = new(0, TubeSkin.SpriteCenterY) };
-        var tube = new Tube
+        var tube = new TTube
         {
             listWaterElements = layers,
             lr = stream,

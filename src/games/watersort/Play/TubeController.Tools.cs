@@ -1,5 +1,5 @@
 /// <summary>Undo, the shuffle and the extra tube, which the HUD offers once the player has paid for them.</summary>
-public sealed partial class TubeController
+public partial class TubeController
 {
     /// <summary>Takes back the latest pour, also one that is still under way.</summary>
     public void Undo()

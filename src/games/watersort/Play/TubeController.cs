@@ -2,20 +2,20 @@
 /// The board of a level: its tubes in order, the last one the extra tube, hidden until it is shown. It reads the taps:
 /// the first lifts a source, the second pours it into a target or puts it down, and each pour is recorded for undo.
 /// </summary>
-public sealed partial class TubeController : Component
+public partial class TubeController : Component
 {
     public const int CAPACITY = 4;
 
     public int totalWaterPerTube = CAPACITY;
-    public required List<Tube> listTube;
-    public required List<InfoWt> listWtInit;
+    public List<Tube> listTube = null!;
+    public List<InfoWt> listWtInit = null!;
     public WaterData waterData = null!;
-    public required AudioSource audio;
+    public AudioSource audio = null!;
     public bool isShowSubTube;
     public bool isShufling;
     public bool isClick;
     public Tube? currentTube;
-    public required List<Vector2> listPosAfterShow;
+    public List<Vector2> listPosAfterShow = null!;
     public Stack<MoveInfo> stackMove = new();
 
     public static TubeController Instance { get; private set; } = null!;

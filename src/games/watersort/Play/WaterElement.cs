@@ -3,7 +3,7 @@
 /// 1 top-left, 2 top-right, 3 bottom-right. The tube's mask cuts it to the glass, so the outline may reach past the walls
 /// and the bottom. A pour tilts, drains and fills it by moving its points, a fixed step per frame of game time.
 /// </summary>
-public sealed class WaterElement : Component
+public class WaterElement : Component
 {
     /// <summary>Where the glass's bottom lies in the water frame; a fill never starts below it.</summary>
     public const float FILL_FLOOR = -1.5f;
@@ -39,10 +39,13 @@ public sealed class WaterElement : Component
 
     static float xAsis => Controller.Instance.xAsis;
 
-    public static WaterElement Build(int index)
+    public static WaterElement Build(int index) => Build<WaterElement>(index);
+
+    public static T Build<T>(int index)
+        where T : WaterElement, new()
     {
         var outline = new FilledOutline { Order = Tube.WATER_ORDER };
-        var layer = new WaterElement
+        var layer = new T
         {
             ssr = outline,
             botPos = index == 0 ? FILL_FLOOR - TubeSkin.UNIT_HEIGHT : FILL_FLOOR + index * TubeSkin.UNIT_HEIGHT - SEAM_OVERLAP,

@@ -33,6 +33,8 @@ public sealed class ReadFileTextTest
 
             if (Levels.Count == 0)
                 throw new FormatException($"A tube comes before any level: {line}");
+            if (listnew[0] != NULL_TUBE)
+                Log.Info($"ADD:  {listnew[0]}");
             Levels[^1].Tubes.Add(listnew[0] == NULL_TUBE ? [] : [.. listnew.Select(token => int.Parse(token, CultureInfo.InvariantCulture))]);
         }
 

@@ -2,7 +2,7 @@
 public enum Currency { Gold = 0, Gem = 1, Hint = 2, Skin = 3 }
 
 /// <summary>One gift of the daily cycle or one lane of a wheel.</summary>
-public sealed class RewardData
+public class RewardData
 {
     public int amount;
     public Currency currency;

@@ -1,7 +1,7 @@
 using BaseSource;
 
 /// <summary>One tube skin of the shop: its number (its place in the list), its icon and its price in coins.</summary>
-public sealed class ItemInShop
+public class ItemInShop
 {
     public const int DEFAULT_PRICE = 200;
 

@@ -38,4 +38,4 @@ public static class WheelRules
 }
 
 /// <summary>A prize of the older wheel and its share of the draw.</summary>
-public sealed record WeightedValue(int Value, float Weight);
+public record WeightedValue(int Value, float Weight);

@@ -99,17 +99,21 @@ public class CoinManager : Component
 }
 
 /// <summary>A counter of the wallet: a number beside an icon that pulses when the number changes.</summary>
-public sealed class CoinPanel : Component
+public class CoinPanel : Component
 {
     public required Label dataText;
     public required Node coinTransform;
 
     /// <summary>A pill with an icon, for a stock of the wallet.</summary>
-    public static CoinPanel Build(Icon icon, Color color, float width = 220)
+    public static CoinPanel Build(Icon icon, Color color, float width = 220) =>
+        Build(icon, color, width, (label, coin) => new CoinPanel { dataText = label, coinTransform = coin });
+
+    /// <summary>The pill around the counter that <paramref name="make"/> makes from its number and its icon.</summary>
+    public static T Build<T>(Icon icon, Color color, float width, Func<Label, Node, T> make) where T : CoinPanel
     {
         var label = Theme.Text("0", 40);
         var glyph = Theme.Glyph(icon, 52, color);
-        return new CoinPanel { dataText = label, coinTransform = glyph.Node }.Named("Counter").Sized(width, 80).With(Theme.Pill(label, width, glyph));
+        return make(label, glyph.Node).Named("Counter").Sized(width, 80).With(Theme.Pill(label, width, glyph));
     }
 
     public void UpdateData(string amount)

@@ -5,7 +5,9 @@ public class CoinShopPanel : Panel
 
     public Button freeHintBtn = null!;
 
-    public static CoinShopPanel Build(ISceneObject counters) => Theme.Page(new CoinShopPanel(), Palette.Gold, shop =>
+    public static CoinShopPanel Build(ISceneObject counters) => Build(new CoinShopPanel(), counters);
+
+    public static T Build<T>(T coinShop, ISceneObject counters) where T : CoinShopPanel => Theme.Page(coinShop, Palette.Gold, shop =>
     {
         shop.freeHintBtn = Theme.MainButton("Free hint", shop.WatchAds, Icon.LightbulbOn).Says(Loc.ID.Shop.FreeHint).WithAdMark();
         return
@@ -28,7 +30,7 @@ public class CoinShopPanel : Panel
     }
 
     /// <summary>The free hint costs a rewarded ad.</summary>
-    public void WatchAds()
+    public virtual void WatchAds()
     {
         RewardedAd.Watch(OnReward);
     }

@@ -80,6 +80,7 @@ public class TimeCounter : Component
 
     protected override void Update()
     {
+        Due.In(timer);
         if (timer > 0)
         {
             timer -= Clock.Delta;

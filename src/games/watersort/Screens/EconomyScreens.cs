@@ -42,17 +42,20 @@ public static class EconomyScreens
     }
 
     /// <summary>The flying icons, to be put above every panel.</summary>
-    public static Node Rewards(CoinManager wallet)
+    public static Node Rewards(CoinManager wallet) => Rewards((holder, icon, sprites) => new RewardEffect
+    {
+        holderCoin = holder,
+        coinTemplate = icon,
+        targets = [],
+        sprites = sprites,
+        wallet = wallet,
+    });
+
+    /// <summary>The flying icons of the effect that <paramref name="make"/> makes from its holder, its icon and the currencies' pictures.</summary>
+    public static Node Rewards<T>(Func<Node, Func<Image>, Sprite[], T> make) where T : RewardEffect
     {
         var holder = new Node("Flying rewards").Stretched().Untouchable();
-        holder.Add(new RewardEffect
-        {
-            holderCoin = holder,
-            coinTemplate = () => new Image(EconomyArt.Coin).Sized(86, 86),
-            targets = [],
-            sprites = [EconomyArt.Coin, EconomyArt.Gem, EconomyArt.Hint],
-            wallet = wallet,
-        });
+        holder.Add(make(holder, () => new Image(EconomyArt.Coin).Sized(86, 86), [EconomyArt.Coin, EconomyArt.Gem, EconomyArt.Hint]));
         return holder;
     }
 
@@ -66,12 +69,12 @@ public static class EconomyScreens
     static IEnumerable<ISceneObject> Tools(Home home, DailyRewardManager daily)
     {
         var spinMark = new Image(ThemeArt.Dot) { Color = Palette.Red }.Sized(34, 34);
-        var spin = Theme.ToolButton(Icon.FerrisWheel, "Spin", () => Open(home, SpinPanel.Instance.SetUp), Palette.Violet).Says(Loc.ID.Home.Spin);
+        var spin = Theme.ToolButton(Icon.FerrisWheel, "Spin", Tapped(home.OnClickSpin), Palette.Violet).Says(Loc.ID.Home.Spin);
         spin.Face.With(spinMark.Pinned(Anchor.TopRight, 4, 4));
         spin.Node.Add(new SpinNoticeCheck { noticeObj = spinMark.Node });
 
         var giftMark = new Image(ThemeArt.Dot) { Color = Palette.Red }.Sized(34, 34);
-        var gift = Theme.ToolButton(Icon.Gift, "Daily gift", () => Open(home, UIDailyGiftPanel.Instance.SetUp), Palette.Pink).Says(Loc.ID.Home.Gift);
+        var gift = Theme.ToolButton(Icon.Gift, "Daily gift", Tapped(home.OnClickDailyRewardBtn), Palette.Pink).Says(Loc.ID.Home.Gift);
         gift.Face.With(giftMark.Pinned(Anchor.TopRight, 4, 4));
         daily.notiClaimReward.Add(giftMark.Node);
 
@@ -82,18 +85,17 @@ public static class EconomyScreens
                 AudioManager.Instance.Play("TapButton");
                 ShopPanel.Instance.SetUp();
             }, Palette.Cyan).Says(Loc.ID.Home.Skins),
-            Theme.ToolButton(Icon.Cart, "Store", () => Open(home, CoinShopPanel.Instance.SetUp), Palette.Gold).Says(Loc.ID.Shop.Store),
+            Theme.ToolButton(Icon.Cart, "Store", Tapped(home.OnClickShopCoin), Palette.Gold).Says(Loc.ID.Shop.Store),
             spin,
             gift,
-            Theme.ToolButton(Icon.Cog, "Settings", () => Open(home, SettingPanel.Instance.SetUp)).Says(Loc.ID.Settings.SettingsText),
+            Theme.ToolButton(Icon.Cog, "Settings", Tapped(home.OnClickSetting)).Says(Loc.ID.Settings.SettingsText),
         ];
     }
 
-    /// <summary>A panel that takes the home screen's place.</summary>
-    static void Open(Home home, Action setUp)
+    /// <summary>A home button's action, after the tap's sound.</summary>
+    static Action Tapped(Action click) => () =>
     {
         AudioManager.Instance.Play("TapButton");
-        setUp();
-        home.Deactive();
-    }
+        click();
+    };
 }

@@ -147,6 +147,34 @@ public class Home : Component
         Deactive();
     }
 
+    /// <summary>The gift of the day takes the home's place.</summary>
+    public void OnClickDailyRewardBtn()
+    {
+        UIDailyGiftPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    /// <summary>The wheel takes the home's place.</summary>
+    public void OnClickSpin()
+    {
+        SpinPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    /// <summary>The coin shop takes the home's place.</summary>
+    public void OnClickShopCoin()
+    {
+        CoinShopPanel.Instance.SetUp();
+        Deactive();
+    }
+
+    /// <summary>The settings take the home's place.</summary>
+    public virtual void OnClickSetting()
+    {
+        SettingPanel.Instance.SetUp();
+        Deactive();
+    }
+
     public void OnClickMode() =>
         MessagePanel.Instance.SetUp(Text("/Common/AvailableNextUpdateText", "Available in the next update"), Text("/Common/MessageText", "Message"));
 

@@ -41,7 +41,7 @@ public class LevelButton : Component
 }
 
 /// <summary>Authored lists of shop items: skins and coin packs.</summary>
-public sealed class ItemList
+public class ItemList
 {
     public List<Item> skinList = [];
     public List<Item> coinList = [];
@@ -51,8 +51,16 @@ public sealed class ItemList
     public Item Get(int id, int type) => Get(type)[id];
 }
 
+/// <summary>An authored pair of indices that a scene object carries; no code reads it.</summary>
+public class Index : Component
+{
+    public int twins;
+    public int index;
+    public bool isUse;
+}
+
 /// <summary>One authored shop item.</summary>
-public sealed class Item
+public class Item
 {
     public int id;
     public int type;

@@ -46,6 +46,19 @@ public class RatePanel : Panel
     public Sprite starDeactivesSprite2 = Dimmed;
     public Button rateBtn = null!;
     public int currentStar;
+    public Sprite canRateImg = ThemeArt.Button(Palette.MainButton);
+    public Sprite notRateImg = ThemeArt.Button(Palette.Well);
+    public Image submitBtn = null!;
+    public Label tmpRate = null!;
+    public Color colorActive = Palette.InkOn(Palette.MainButton);
+    public Color colorDeactive = Palette.QuietText;
+    public Node hand = null!;
+    public Node endHand = null!;
+
+    const float HAND_SECONDS = 0.25f;
+
+    /// <summary>Beside the rate button, by the last star, and then on the button's right end.</summary>
+    static readonly Vector2 HAND_START = new(270, 120), HAND_END = new(280, -8);
 
     static readonly Sprite Dimmed = new(100, 100, p => p.Fill(Figure.Star(5, 54, 27, rounding: 8).Moved(0, -4), Palette.Line));
 
@@ -56,11 +69,16 @@ public class RatePanel : Panel
     public static T Build<T>(T panel) where T : RatePanel
     {
         panel.rateBtn = Theme.MainButton("Rate", panel.RateNow).Says(Loc.ID.Rate.RateText);
+        (panel.submitBtn, panel.tmpRate) = (panel.rateBtn.Face, panel.rateBtn.Label);
+        // The hand points at the stars until one is chosen, and then at the button.
+        panel.endHand = new Node("Hand end").At(HAND_END);
+        panel.hand = new Image(TutorialArt.Hand).Sized(86, 86).Untouchable().Node;
+        var stars = Layout.Row(16, panel.starImgs.Select((star, i) => Theme.CustomButton($"Star {i + 1}", new(110, 110), null, () => panel.SetStar(i), star)));
         return Theme.Dialog(panel, p =>
         [
             Theme.Title("").Says(Loc.ID.Rate.EnjoyingIt),
-            Layout.Row(16, p.starImgs.Select((star, i) => Theme.CustomButton($"Star {i + 1}", new(110, 110), null, () => p.SetStar(i), star))),
-            p.rateBtn,
+            stars,
+            p.rateBtn.With(p.endHand, p.hand),
             Theme.Button("Later", p.Later).Says(Loc.ID.Rate.Later),
         ]);
     }
@@ -73,6 +91,9 @@ public class RatePanel : Panel
         currentStar = 0;
         foreach (var star in starImgs)
             star.Sprite = starDeactiveSprite;
+        (submitBtn.Sprite, tmpRate.Color) = (notRateImg, colorDeactive);
+        this.KillTweensWithin();
+        hand.LocalPosition = HAND_START;
         Show();
     }
 
@@ -82,6 +103,8 @@ public class RatePanel : Panel
         currentStar = index + 1;
         for (var j = 0; j < STARS; j++)
             starImgs[j].Sprite = j <= index ? starActiveSprite : j == STARS - 1 ? starDeactivesSprite2 : starDeactiveSprite;
+        (submitBtn.Sprite, tmpRate.Color) = (canRateImg, colorActive);
+        hand.TweenLocalPosition(endHand.LocalPosition, HAND_SECONDS).Unscaled();
     }
 
     public virtual void RateNow()
@@ -94,7 +117,7 @@ public class RatePanel : Panel
 }
 
 /// <summary>A question before the app is left.</summary>
-public sealed class QuitPanel : Panel
+public class QuitPanel : Panel
 {
     public static QuitPanel Instance { get; private set; } = null!;
 
@@ -180,7 +203,7 @@ public class AdInterPanel : Panel
 }
 
 /// <summary>An empty placeholder.</summary>
-public sealed class AdPanel : Component
+public class AdPanel : Component
 {
     public static AdPanel? Instance { get; }
 }

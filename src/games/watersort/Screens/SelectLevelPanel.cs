@@ -7,6 +7,7 @@ using BaseSource;
 public class SelectLevelPanel : Panel
 {
     public const int LEVELS_PER_PAGE = 12;
+    public const string TO_LEFT = "ToLeft", TO_RIGHT = "ToRight";
     const float SLIDE_SECONDS = 0.3f;
 
     public SwiftController sController = null!;
@@ -14,7 +15,10 @@ public class SelectLevelPanel : Panel
     public GameMode mode;
     public readonly Label chapterTmp = Theme.Heading("");
     public Label levelPlayTmp = null!;
-    public Node anim = null!;
+    public Animator anim = null!;
+
+    /// <summary>The slide's two switches: set, the row of pages slides that way and then calls <see cref="Done"/> and <see cref="SetWait"/>.</summary>
+    public readonly Dictionary<string, bool> slides = new() { [TO_LEFT] = false, [TO_RIGHT] = false };
     public int prevChap;
     public int chapter;
     public int nextChap;
@@ -34,7 +38,11 @@ public class SelectLevelPanel : Panel
         List<PageController> pages = [.. Enumerable.Range(0, 3).Select(i => PageController.Build(button).At((i - 1) * Screen.WIDTH, 0))];
         var slider = new Node("Pages").With(pages);
         var swipe = new SwiftController().Sized(Screen.WIDTH, 900).At(0, 60);
-        (panel.sController, panel.listPages, panel.anim) = (swipe, pages, slider);
+        var anim = new Animator { IsUnscaled = true }
+            .Define(TO_LEFT, () => slider.TweenLocalX(-Screen.WIDTH, SLIDE_SECONDS).Eased(Ease.InOutQuad))
+            .Define(TO_RIGHT, () => slider.TweenLocalX(Screen.WIDTH, SLIDE_SECONDS).Eased(Ease.InOutQuad));
+        slider.Add(anim);
+        (panel.sController, panel.listPages, panel.anim) = (swipe, pages, anim);
         swipe.panel = panel;
         var play = Theme.MainButton("Play", panel.OnClickPlayBtn, Icon.Play).Named("Play chapter");
         panel.levelPlayTmp = play.Label;
@@ -66,7 +74,9 @@ public class SelectLevelPanel : Panel
         listPages[0].SetUp(prevChap, mode);
         listPages[1].SetUp(chapter, mode);
         listPages[2].SetUp(nextChap, mode);
-        anim.LocalPosition = new(0, anim.LocalPosition.Y);
+        anim.Stop();
+        slides[TO_LEFT] = slides[TO_RIGHT] = false;
+        anim.Node.LocalPosition = new(0, anim.Node.LocalPosition.Y);
         Active();
         foreach (var page in listPages)
             page.Show();
@@ -88,11 +98,12 @@ public class SelectLevelPanel : Panel
         Previous();
     }
 
-    /// <summary>After a slide: the middle page shows the new chapter and the row goes back to the middle.</summary>
+    /// <summary>After a slide: both switches off, the middle page shows the new chapter and the row goes back to the middle.</summary>
     public void Done()
     {
+        slides[TO_LEFT] = slides[TO_RIGHT] = false;
         listPages[1].SetUp(chapter, mode);
-        anim.LocalPosition = new(0, anim.LocalPosition.Y);
+        anim.Node.LocalPosition = new(0, anim.Node.LocalPosition.Y);
     }
 
     public void SetWait()
@@ -130,7 +141,18 @@ public class SelectLevelPanel : Panel
             OnClickHome();
     }
 
-    public virtual void ToShop() => Deactive();
+    public virtual void ToShop()
+    {
+        CoinShopPanel.Instance.Show();
+        Deactive();
+    }
+
+    /// <summary>The neighbours of the chapter, with wrap-around, and its caption.</summary>
+    public void SetInfo()
+    {
+        Neighbours();
+        WriteChapter();
+    }
 
     public void SetUpChap()
     {
@@ -155,13 +177,14 @@ public class SelectLevelPanel : Panel
 
     void Turn(int direction)
     {
-        if (isWaitting)
+        if (isWaitting || slides[TO_LEFT] || slides[TO_RIGHT])
             return;
         isWaitting = true;
         chapter = listPages[direction > 0 ? 2 : 0].chap;
-        Neighbours();
-        WriteChapter();
-        anim.TweenLocalX(-direction * Screen.WIDTH, SLIDE_SECONDS).Eased(Ease.InOutQuad).Unscaled().Then(() =>
+        SetInfo();
+        var slide = direction > 0 ? TO_LEFT : TO_RIGHT;
+        slides[slide] = true;
+        anim.Play(slide).Then(() =>
         {
             Done();
             SetWait();
@@ -178,7 +201,7 @@ public class SelectLevelPanel : Panel
 }
 
 /// <summary>One page of twelve level buttons.</summary>
-public sealed class PageController : Component
+public class PageController : Component
 {
     public required List<LevelBtn> listBtns;
     public int chap;
@@ -259,7 +282,7 @@ public class LevelBtn : Component
 }
 
 /// <summary>The swipe area of the chapters: a swipe of more than 0.8 world units turns a page.</summary>
-public sealed class SwiftController : Control
+public class SwiftController : Control
 {
     const float MIN_SWIPE = 0.8f;
 

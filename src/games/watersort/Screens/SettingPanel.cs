@@ -15,6 +15,9 @@ public class SettingPanel : Panel
     public Toggle musicToggle = null!;
     public Toggle vibrationToggle = null!;
     public Toggle lowSettingsToggle = null!;
+
+    /// <summary>The switches' icons: muted or struck out while off, the plain icon while on.</summary>
+    public Node muteObj = null!, unmuteObj = null!, muteMusicObj = null!, unmuteMusicObj = null!, vibrationObj = null!, unVibrationObj = null!;
     public string mailTo = "";
     public string[] keys = [.. LanguagePanel.Languages.Select(language => language.Code)];
     public Dictionary<string, Sprite> flagDict = [];
@@ -53,6 +56,9 @@ public class SettingPanel : Panel
         panel.musicToggle = Theme.SwitchRow(Icon.Music, "Music", true, _ => panel.Music());
         panel.vibrationToggle = Theme.SwitchRow(Icon.Vibrate, "Vibration", true, _ => panel.Vibration());
         panel.lowSettingsToggle = Theme.SwitchRow(Icon.MonitorScreenshot, "Low resolution", false, _ => panel.LowSettingsToggle());
+        (panel.muteObj, panel.unmuteObj) = global::SettingPanel.IconPair(panel.soundToggle, Icon.VolumeOff);
+        (panel.muteMusicObj, panel.unmuteMusicObj) = global::SettingPanel.IconPair(panel.musicToggle, Icon.MusicOff);
+        (panel.unVibrationObj, panel.vibrationObj) = global::SettingPanel.IconPair(panel.vibrationToggle, Icon.VibrateOff);
         panel.feedbackBtn = Theme.HalfButton("Feedback", panel.Feedback, Icon.Email).Says(Loc.ID.Settings.FeedBack);
         panel.fanpageBtn = Theme.HalfButton("Fan page", panel.Fanpage, Icon.AccountGroup).Says(Loc.ID.Settings.Fanpage);
         panel.feedbackBtn.Node.SetActive(panel.mailTo != "");
@@ -116,6 +122,28 @@ public class SettingPanel : Panel
         musicToggle.IsOn = Audio.IS_MUSIC_ON;
         vibrationToggle.IsOn = VibrationManager.Instance.IS_VIBRATE_ON;
         lowSettingsToggle.IsOn = isLowSettings;
+        global::SettingPanel.ShowPair(muteObj, unmuteObj, soundToggle.IsOn);
+        global::SettingPanel.ShowPair(muteMusicObj, unmuteMusicObj, musicToggle.IsOn);
+        global::SettingPanel.ShowPair(unVibrationObj, vibrationObj, vibrationToggle.IsOn);
+    }
+
+    /// <summary>
+    /// A switch's own icon, shown while it is on, and <paramref name="off"/> in the same place, shown while it is off; the pair
+    /// as (off, on).
+    /// </summary>
+    public static (Node off, Node on) IconPair(Toggle toggle, Icon off)
+    {
+        var face = toggle.Node.Children[0];
+        var on = face.Children[0];
+        var offIcon = Theme.Glyph(off, 60, Palette.QuietText).Pinned(Anchor.Left, 36).Hidden();
+        face.With(offIcon);
+        return (offIcon.Node, on);
+    }
+
+    public static void ShowPair(Node off, Node on, bool isOn)
+    {
+        off.SetActive(!isOn);
+        on.SetActive(isOn);
     }
 
     /// <summary>Sound drives music too: music follows it to the same state.</summary>

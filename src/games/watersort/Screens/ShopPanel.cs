@@ -226,14 +226,14 @@ public class ShopBtn : Component
 }
 
 /// <summary>Marks the button that opens the shop.</summary>
-public sealed class ShopButton : Component;
+public class ShopButton : Component;
 
 /// <summary>A price on a button of the coin shop, in the language's own font.</summary>
-public sealed class ShopCoinButton : Component
+public class ShopCoinButton : Component
 {
     public Label? priceText;
 
-    public void PlaySound() { }
+    public virtual void PlaySound() { }
 
     protected override void OnEnable()
     {

@@ -64,9 +64,13 @@ public class SpinPanel : Panel
         new(2, Currency.Hint), new(3, Currency.Skin), new(50, Currency.Gold), new(3, Currency.Hint),
     ];
 
-    public static SpinPanel Build(ISceneObject counters) => Theme.Page(new SpinPanel { rewardDatas = DefaultPrizes() }, Palette.Violet, panel =>
+    public static SpinPanel Build(ISceneObject counters) => Build(new SpinPanel(), counters, SpinLane.Build<SpinLane>);
+
+    /// <summary>The wheel's page around <paramref name="wheel"/>, with the lanes that <paramref name="lane"/> makes from their index and radius.</summary>
+    public static T Build<T>(T wheel, ISceneObject counters, Func<int, float, SpinLane> lane) where T : SpinPanel => Theme.Page(wheel, Palette.Violet, panel =>
     {
-        panel.lanes = [.. Enumerable.Range(0, EconomyArt.LANES).Select(i => SpinLane.Build(i, LANE_RADIUS))];
+        panel.rewardDatas = DefaultPrizes();
+        panel.lanes = [.. Enumerable.Range(0, EconomyArt.LANES).Select(i => lane(i, LANE_RADIUS))];
         panel.wheelTransform = new Image(EconomyArt.Wheel()).AtNativeSize().With(panel.lanes).Node;
         panel.arrow = new Image(EconomyArt.Pointer).AtNativeSize().At(0, EconomyArt.WHEEL_RADIUS + 30).Node;
         panel.timeText = Theme.Text("", 44, color: Palette.QuietText).Sized(Theme.CONTENT_WIDTH, 130);
@@ -95,7 +99,7 @@ public class SpinPanel : Panel
 
     static bool FreeSpinIsDue => (Clock.Now - PlayerData.GetLastSpinTime()).TotalHours >= 24;
 
-    public void SetUp()
+    public virtual void SetUp()
     {
         isStart = false;
         SetItem();
@@ -166,7 +170,7 @@ public class SpinPanel : Panel
         Home.Instance.SetUp();
     }
 
-    public void ToShop()
+    public virtual void ToShop()
     {
         if (!canSpin)
             return;
@@ -331,7 +335,7 @@ public class SpinPanel : Panel
     }
 
     /// <summary>A skin prize is the skin itself, owned from now on.</summary>
-    void Reward(RewardData prize)
+    protected virtual void Reward(RewardData prize)
     {
         var from = lanes[currentBlock].Node;
         switch (prize.currency)
@@ -358,17 +362,19 @@ public class SpinPanel : Panel
     {
         if (isWaitingFreeSpin && !noThankBtn.Node.IsActive)
         {
+            Due.In(timer);
             timer -= Clock.Delta;
             if (timer <= 0)
             {
                 timer = 1;
-                timeText.Text = FreeSpinCountdown(Clock.Now - PlayerData.GetLastSpinTime());
+                OnCountdown(Clock.Now - PlayerData.GetLastSpinTime());
             }
         }
 
         if (isStart)
             return;
 
+        Due.In(waitTimer);
         waitTimer -= Clock.Delta;
         if (waitTimer > 0)
             return;
@@ -378,13 +384,19 @@ public class SpinPanel : Panel
         waitTimer = IDLE_STEP;
     }
 
+    /// <summary>Once a second while the free spin waits: the time left, in <see cref="timeText"/>.</summary>
+    protected virtual void OnCountdown(TimeSpan sinceLastSpin) => timeText.Text = FreeSpinCountdown(sinceLastSpin);
+
     /// <summary>Empty once the day has passed; otherwise the heading and the hours, minutes and seconds left.</summary>
     public static string FreeSpinCountdown(TimeSpan sinceLastSpin)
     {
         if (sinceLastSpin.TotalHours >= 24)
             return "";
         var left = 86400 - (int)sinceLastSpin.TotalSeconds;
-        return $"{Words.Of(Loc.ID.Common.FreeSpinIn)}\n{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        var heading = Localization.GetEntry(null, Loc.ID.Common.FreeSpinIn, "Free Spin in").Content;
+        return heading + string.Format(CultureInfo.InvariantCulture, "\n{0}:{1}:{2}", Two(left / 3600), Two(left / 60 - 60 * (left / 3600)), Two(left % 60));
+
+        static string Two(int n) => n < 10 ? $"0{n}" : $"{n}";
     }
 
     void Highlight(int lane)
@@ -401,14 +413,14 @@ public class SpinLane : Component
     public Image rewardIcon = null!;
     public Image panelImg = null!;
     public Sprite? panelSprite;
-    public Sprite panelSelectSprite = ThemeArt.SoftDot;
+    public Sprite selectPanelSprite = ThemeArt.SoftDot;
 
     /// <summary>Its node stands on the wheel at lane <paramref name="index"/>'s angle, reading outwards.</summary>
-    public static SpinLane Build(int index, float radius)
+    public static T Build<T>(int index, float radius) where T : SpinLane, new()
     {
         var degrees = -index * 360f / EconomyArt.LANES;
         var place = Vector2.Transform(new Vector2(0, radius), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
-        var lane = new SpinLane
+        var lane = new T
         {
             rewardText = new Label("") { FontSize = 40, Color = Palette.Text, InlineSprites = EconomyArt.Inline }.Sized(150, 56),
             rewardIcon = new Image().Sized(92, 92),

@@ -1,3 +1,4 @@
+using Korvane.System.General;
 using TileMatch;
 
 namespace Tools.TileMatchGame;
@@ -24,7 +25,7 @@ public static class SimplePlayer
     static int[] Deal(Geometry board, int uniqueTiles, float threshold)
     {
         var ids = Dealing.GetRandomTilesIndex(board.Tiles, uniqueTiles, threshold);
-        return [.. Dealing.SplitByLayers(ids, board.TilesPerLayer).SelectMany(share => share)];
+        return [.. Dealing.SplitByLayers(ids, board.TilesPerLayer).SelectMany(FastMath.Shuffle)];
     }
 
     static bool Wins(Geometry board, int[] icons, Random random)

@@ -5,7 +5,7 @@ using Dormant = WaterSort::Watersort;
 
 namespace Tools.WaterSortGame;
 
-/// <summary>The pictures of the dormant copy: its home, a level, its pause and settings with their switches, the win, and the rating.</summary>
+/// <summary>The pictures of the dormant copy: its home, its wheels and shops, a level, its pause and settings with their switches, the win, and the rating.</summary>
 public static class DormantPictures
 {
     public static void Photograph(Gallery gallery)
@@ -20,6 +20,9 @@ public static class DormantPictures
             Dormant.SpinPanelOld.Instance.SetUp();
             gallery.Shot(app.Wait(0.3f).Tap("Free spin", settle: 2), "dormant-weighted-wheel");
             app.WaitUntil(() => app.CanTap("Spin again"), timeout: 30).Tap("Back");
+            gallery.Shot(app.Tap("Spin").Wait(1.2f), "dormant-wheel");
+            gallery.Shot(app.Tap("Store"), "dormant-coin-shop");
+            app.Tap("Back");
             gallery.Shot(app.Tap("Settings"), "dormant-settings");
             gallery.Shot(app.Tap("Language").Tap("Japanese"), "dormant-languages");
             app.Tap("Close").Tap("Close");

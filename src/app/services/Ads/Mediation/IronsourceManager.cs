@@ -19,11 +19,12 @@ public sealed class IronsourceManager : Unique<IronsourceManager>, IBannerAdsCon
     readonly ConcurrentQueue<ImpressionData> listImpressionData = [];
     volatile bool isAddedImpressionData;
 
+    MasterAdsController? masterAdsController;
     bool isOnReward;
     bool isInit;
     bool isBannerLoaded;
 
-    public MasterAdsController MasterAdsController => field ??= Node.GetAbove<MasterAdsController>()!;
+    public MasterAdsController MasterAdsController => masterAdsController ??= Node.GetAbove<MasterAdsController>()!;
 
     public static bool HasInternet() => FirebaseManager.HasInternet();
 

@@ -13,13 +13,14 @@ public sealed class AdmobManager : Unique<AdmobManager>, IOpenAdsController
 
     readonly MainLoopQueue mainLoop = new();
     readonly ConcurrentQueue<AdValue> adValueAdmob = [];
+    MasterAdsController? masterAdsController;
     bool isLoadingOpenAd;
     bool isShowingAdOpen;
     IAppOpenAd? adOpen;
     DateTimeOffset loadTime_AdOpen;
     IBannerView? bannerView;
 
-    public MasterAdsController MasterAdsController => field ??= Node.GetAbove<MasterAdsController>()!;
+    public MasterAdsController MasterAdsController => masterAdsController ??= Node.GetAbove<MasterAdsController>()!;
 
     public bool IsStarted { get; private set; }
 
@@ -79,7 +80,7 @@ public sealed class AdmobManager : Unique<AdmobManager>, IOpenAdsController
 
         bannerView = mobileAds.CreateBannerView(IDConfigurations.CollapsibleAdId);
         bannerView.Signalled += (signal, error) => mainLoop.Post(() => OnBannerSignal(signal, error));
-        bannerView.Paid += paid => OnPaid(paid, "Banner view paid {1} {0}.");
+        bannerView.Paid += paid => OnPaid(paid, paid => string.Format("Banner view paid {0} {1}.", paid.Value, paid.CurrencyCode));
         Log.Info("Loading banner ad.");
         bannerView.Load(new Dictionary<string, string> { ["collapsible"] = "bottom", ["collapsible_request_id"] = $"{Guid.NewGuid()}" });
     }
@@ -102,14 +103,14 @@ public sealed class AdmobManager : Unique<AdmobManager>, IOpenAdsController
         isLoadingOpenAd = false;
         if (ad is null)
         {
-            Log.Info($"Failed to load Open ad. (reason: {error?.Message})");
+            Log.Info(string.Format("Failed to load Open ad. (reason: {0})", error?.Message));
             return;
         }
 
         Log.Info("Open ad loaded!");
         (adOpen, loadTime_AdOpen, MasterAdsController.OpenAdsController) = (ad, UtcNow, this);
         ad.Signalled += (signal, failure) => mainLoop.Post(() => OnOpenAdSignal(signal, failure));
-        ad.Paid += paid => OnPaid(paid, "Received paid event. (currency: {0}, value: {1}");
+        ad.Paid += paid => OnPaid(paid, paid => string.Format("Received paid event. (currency: {0}, value: {1}", paid.CurrencyCode, paid.Value));
     }
 
     void OnOpenAdSignal(AdSignal signal, ServiceError? error)
@@ -125,7 +126,7 @@ public sealed class AdmobManager : Unique<AdmobManager>, IOpenAdsController
                 break;
             case AdSignal.Closed or AdSignal.ShowFailed:
                 MessageUI.Instance.ShowBlackScreen(false);
-                Log.Info(error is null ? "Closed app open ad" : $"Failed to present the ad (reason: {error.Message})");
+                Log.Info(error is null ? "Closed app open ad" : string.Format("Failed to present the ad (reason: {0})", error.Message));
                 MasterControl.Instance.CheckShowCollapsibleFullContent();
                 (adOpen, isShowingAdOpen) = (null, false);
                 LoadOpenAd();
@@ -141,13 +142,13 @@ public sealed class AdmobManager : Unique<AdmobManager>, IOpenAdsController
             Log.Info(signal == AdSignal.Loaded ? $"Banner view loaded: {bannerView?.Response}" : $"Banner view: {signal}");
     }
 
-    /// <summary>On the service's thread. The line's placeholders are the currency and the amount.</summary>
-    void OnPaid(AdValue? paid, string line)
+    /// <summary>On the service's thread.</summary>
+    void OnPaid(AdValue? paid, Func<AdValue, string> line)
     {
         if (paid is null)
             return;
 
-        Log.Info(string.Format(line, paid.CurrencyCode, paid.Value));
+        Log.Info(line(paid));
         adValueAdmob.Enqueue(paid);
     }
 }

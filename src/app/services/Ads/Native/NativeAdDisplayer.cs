@@ -44,32 +44,55 @@ public class NativeAdDisplayer : Component
         adLoading?.SetActive(false);
     }
 
+    /// <summary>Each view in turn is filled and then shown to the ad; a view the ad refuses is logged and the others go on.</summary>
     public void SetDataToComponents(INativeAd ad)
     {
         var content = ad.Content;
-        var hasRating = Math.Abs(content.StarRating - NativeAdContent.NO_RATING) >= RATING_TOLERANCE;
+        if (adIconTexture is not null)
+        {
+            adIconTexture.Sprite = content.Icon;
+            Register(adIconTexture, NativeAdPart.Icon, "error registering icon");
+        }
 
-        adIconTexture?.Sprite = content.Icon;
-        infoIcon?.Sprite = content.AdChoicesLogo;
-        infoIcon?.AtNativeSize();
-        adHeadline?.Text = content.Headline;
-        adBodyText?.Text = Compact(content.Body);
-        ratingAndPrice?.Text = hasRating ? $"{content.StarRating}    {content.Price}" : "";
-        ratingAndPrice?.Node.SetActive(hasRating);
-        adCallToAction?.Text = content.CallToAction;
+        if (infoIcon is not null)
+        {
+            infoIcon.Sprite = content.AdChoicesLogo;
+            infoIcon.AtNativeSize();
+            Register(infoIcon, NativeAdPart.AdChoices, "error registering ad choices");
+        }
 
-        Register(adIconTexture, NativeAdPart.Icon, "icon");
-        Register(infoIcon, NativeAdPart.AdChoices, "ad choices");
-        Register(adHeadline, NativeAdPart.Headline, "headline");
-        Register(adBodyText, NativeAdPart.Body, "body");
-        Register(ratingAndPrice, NativeAdPart.Price, "price");
-        Register(adCallToAction, NativeAdPart.CallToAction, "call to action");
+        if (adHeadline is not null)
+        {
+            adHeadline.Text = content.Headline;
+            Register(adHeadline, NativeAdPart.Headline, "error registering headline");
+        }
+
+        if (adBodyText is not null)
+        {
+            adBodyText.Text = Compact(content.Body);
+            Register(adBodyText, NativeAdPart.Body, "error registering body");
+        }
+
+        if (ratingAndPrice is not null)
+        {
+            var hasRating = Math.Abs(content.StarRating - NativeAdContent.NO_RATING) >= RATING_TOLERANCE;
+            ratingAndPrice.Text = hasRating ? $"{content.StarRating}    {content.Price}" : "";
+            ratingAndPrice.Node.SetActive(hasRating);
+            Register(ratingAndPrice, NativeAdPart.Price, "error registering price");
+        }
+
+        if (adCallToAction is not null)
+        {
+            adCallToAction.Text = content.CallToAction;
+            Register(adCallToAction, NativeAdPart.CallToAction, "error registering call to action");
+        }
+
         SetImages(ad);
 
-        void Register(Component? view, NativeAdPart part, string name)
+        void Register(Component view, NativeAdPart part, string failure)
         {
-            if (view is not null && !ad.Register(part, view.Node))
-                Log.Info($"error registering {name}");
+            if (!ad.Register(part, view.Node))
+                Log.Info(failure);
         }
     }
 
@@ -83,6 +106,7 @@ public class NativeAdDisplayer : Component
         if (adTextures is null || adMainTexture is null)
             return;
 
+        // Appended once: the list would otherwise grow by the same view with every show.
         if (!adImages.Contains(adMainTexture.Node))
             adImages.Add(adMainTexture.Node);
         adImages[0].Get<Image>()!.Sprite = adTextures is [var first, ..] ? first : ad.Content.Icon;

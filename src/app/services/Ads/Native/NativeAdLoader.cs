@@ -14,10 +14,11 @@ public sealed class NativeAdLoader : Component
     readonly MainLoopQueue mainLoop = new();
     string nativeAdId = "";
     bool isRequestingLoadNativeAd;
+    INativeAd? nativeAd;
 
     public bool IsNativeAdReady { get; private set; }
 
-    public INativeAd? NativeAd { get; private set; }
+    public INativeAd? NativeAd => nativeAd;
 
     public void RequestLoadNativeAd()
     {
@@ -25,7 +26,7 @@ public sealed class NativeAdLoader : Component
             return;
 
         (isRequestingLoadNativeAd, IsNativeAdReady) = (true, false);
-        Log.Info($"Requested Load Native Ad at {Clock.Time:0.##}");
+        Log.Info(string.Format("Requested Load Native Ad at {0}", $"{Clock.Time:0.##}"));
         LoadNativeAd();
     }
 
@@ -40,8 +41,9 @@ public sealed class NativeAdLoader : Component
     void OnLoaded(INativeAd ad)
     {
         Log.Info("Succeeded to load Native Ad");
-        NativeAd?.Destroy();
-        (isRequestingLoadNativeAd, NativeAd, IsNativeAdReady) = (false, ad, true);
+        isRequestingLoadNativeAd = false;
+        nativeAd?.Destroy();
+        (nativeAd, IsNativeAdReady) = (ad, true);
         ad.Paid += paid => mainLoop.Post(() => OnPaid(paid));
         onNativeAdReady?.Invoke();
     }

@@ -68,7 +68,7 @@ public sealed class NativeAdManager : Service<NativeAdManager>
 
     public void SetNativeAdType(NativeAdType type)
     {
-        Log.Info($"Native Ad Type: {type}");
+        Log.Info(string.Format("Native Ad Type: {0}", type));
         foreach (var (index, container) in containers.Index())
         {
             container.SetActive(index == (int)type);

@@ -89,7 +89,8 @@ public sealed class BotGrid
         32 - int.LeadingZeroCount(blockers & (1 << seat.Place) - 1),
         int.TrailingZeroCount((blockers | 1 << seat.LineLength) & -2 << seat.Place));
 
-    void ResetPatternAmounts() =>
+    /// <summary>The counts of the empty grid, which are all 0; so only for a grid without stones.</summary>
+    public void ResetPatternAmounts() =>
         (patternAmountMaxPlayer, patternAmountMinPlayer) = (new int[table.patternInfors.Length], new int[table.patternInfors.Length]);
 
     int FirstSeatOf(Vector2Int cell) => (cell.X * matrixSize.Y + cell.Y) * Utilities.AXES;

@@ -11,6 +11,9 @@ public sealed class Evaluator(BotGrid grid)
     const int UNANSWERABLE_THREAT = 100_000;
 
     readonly PatternInfor[] patternInfors = grid.table.patternInfors;
+
+    /// <summary>The grid that it judges.</summary>
+    public BotGrid Grid => grid;
     int evalutedPosition;
 
     public int EvalutedPositions => evalutedPosition;
