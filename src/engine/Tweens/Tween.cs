@@ -28,6 +28,9 @@ public abstract class Tween
 
     public bool IsPlaying => !isKilled && !isComplete && Owner.IsAlive && Sequence?.IsPlaying != false;
 
+    /// <summary>Seconds it has played, its delay included.</summary>
+    public double Elapsed => elapsed;
+
     /// <summary>From the start to the end of the last loop, with the delay.</summary>
     public float TotalDuration => loops == FOREVER ? float.PositiveInfinity : delay + Duration * loops;
 

@@ -13,7 +13,8 @@ public static class WaterSortScene
 
         var levelManager = new LevelManager();
         var levels = Watersort.LevelSelectPanel.Build(levelManager);
-        var pause = PausePanel.Build(levels);
+        var newGame = NewGamePanel.Build();
+        var pause = PausePanel.Build(levels, newGame);
         var result = ResultPanel.Build();
         var fail = ResultPanelFail.Build();
         var comingSoon = ComingSoonPanel.Build();
@@ -33,9 +34,10 @@ public static class WaterSortScene
         var wallet = new CoinManager { coinPanels = [coins], hintPanels = [hintCounter, HintBadge(hud)] };
         EconomyScreens.AddTo(scene, home, wallet, panels);
         scene.Ui.With(
-            home, hud, chapters, levels, pause, result, comingSoon, fail,
-            new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
+            home, hud, chapters, levels, pause, newGame, result, comingSoon, fail,
             new PanelManager { panels = panels }.Named("Panels").Stretched().With(panels.Skip(3)),
+            // Over every panel: a purchase in the shop and a prize of the wheel have theirs too.
+            new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
             EconomyScreens.Rewards(wallet));
         foreach (var firework in fireworks.Concat(fireworks2))
             firework.Node.SetActive(false);

@@ -140,7 +140,8 @@ public class PlayTests
         app.LetIn(goal).Wait(1.5f).AssertShows(result);
 
         Assert.Equal(0, Clock.Scale);
-        Assert.Equal(difficulty is null, app.Shows("???") && !app.CanTap("Next difficulty"));
+        Assert.Equal(difficulty is not null, app.Shows("Bot difficulty") && app.CanTap("Next difficulty"));
+        Assert.False(app.Shows("???"));
         app.Tap("Rematch").Wait(1.5f);
         Assert.Equal((1, 0, 0), (Clock.Scale, Scores.TopPlayerScore, Scores.BottomPlayerScore));
 

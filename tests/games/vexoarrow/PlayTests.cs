@@ -209,6 +209,31 @@ public class PlayTests
     }
 
     [Fact]
+    public void The_spin_plays_its_keyframes_in_turn_then_again_and_the_look_ahead_foresees_each_frame_of_it()
+    {
+        using var app = Open(1);
+        List<OrbitKeyframe> keyframes = [new() { duration = 0.5f, arc = 180, ease = Ease.InOutSine }, new() { duration = 0.25f, arc = 90, clockwise = false, ease = Ease.OutBack }];
+        Holder.BuildLevel(new MapSettings { arrows = 1, rotation = 30 }, keyframes);
+        var (target, core) = (Holder.target, Holder.target.Core);
+        static float Apart(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
+
+        app.Frames(1);
+        var foreseen = Enumerable.Range(0, 121).Select(frame => target.PredictRotation(frame * (double)Clock.STEP)).ToArray();
+        List<(float Rotation, float Speed)> seen = [(core.LocalRotation, target.Speed)];
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            app.Frames(1);
+            seen.Add((core.LocalRotation, target.Speed));
+        }
+
+        Assert.All(Enumerable.Range(0, 121), frame => Assert.True(Apart(foreseen[frame], seen[frame].Rotation) < 0.01f, $"frame {frame}: {foreseen[frame]} {seen[frame].Rotation}"));
+        Assert.True(Apart(-30 - 180, seen[29].Rotation) < 0.01f);
+        Assert.True(Apart(-30 - 180 + 90, seen[44].Rotation) < 0.01f);
+        Assert.Equal([-360, 360, -360], new[] { 10, 35, 60 }.Select(frame => seen[frame].Speed));
+        Assert.True(target.IsSpinning);
+    }
+
+    [Fact]
     public void Keyframes_of_no_duration_do_not_hang_the_frame()
     {
         using var app = Open(1);

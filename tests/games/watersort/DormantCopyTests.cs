@@ -262,7 +262,7 @@ public class DormantCopyTests
     }
 
     [Fact]
-    public void A_pack_button_starts_its_next_open_level_keeps_still_while_locked_and_says_when_its_open_levels_are_played()
+    public void A_pack_button_starts_its_next_open_level_and_keeps_still_while_locked_or_when_its_open_levels_are_played()
     {
         using (var app = StartDormant(() =>
         {
@@ -275,8 +275,10 @@ public class DormantCopyTests
             Assert.True(Dormant.Home.Instance.Node.IsActive);
             Assert.False(Dormant.MessagePanel.Instance.IsOpen);
 
-            app.Tap("WRIGGLO").AssertShows("Keep playing");
+            app.Tap("WRIGGLO");
             Assert.True(Dormant.Home.Instance.Node.IsActive);
+            Assert.False(Dormant.MessagePanel.Instance.IsOpen);
+            Assert.False(Board is { IsRunning: true });
         }
 
         using (var app = StartDormant(() =>
@@ -474,6 +476,28 @@ public class DormantCopyTests
 
         Dormant.FinishEndlessPanel.Instance.SetUp("Every level is sorted.");
         app.Wait(0.3f).Tap("Play a random level").WaitUntil(() => Flow.currentMode == GameMode.WaterSort_Mode0 && Board is { IsRunning: true });
+    }
+
+    [Fact]
+    public void The_pour_sound_takes_its_volume_from_the_switches_and_a_pour_leaves_it_so()
+    {
+        using (var silent = OpenDormant(2, save: () => Prefs.SetInt(Dormant.Switches.SOUND_ON, 0)))
+            Assert.Equal(0, Board.audio.Volume);
+
+        using var app = OpenDormant(2);
+        Assert.Equal(1, Board.audio.Volume);
+        app.Tap("Pause").Tap("Music").Tap("Continue").Wait(0.5f);
+        Assert.Equal(0, Board.audio.Volume);
+
+        var (from, to) = WaterSort::Solver.Solve(Contents)![0];
+        var heard = false;
+        app.Pour(from, to).WaitUntil(() =>
+        {
+            heard |= Board.audio.IsPlaying && Board.audio.Volume > 0;
+            return WaterSortPlayer.IsAtRest;
+        });
+        Assert.False(heard);
+        Assert.Equal(0, Board.audio.Volume);
     }
 }
 

@@ -21,6 +21,10 @@ using UINoInternetPanel = WaterSort::UINoInternetPanel;
 using RatePanel = WaterSort::RatePanel;
 using HeartPanel = WaterSort::HeartPanel;
 using WheelRules = WaterSort::WheelRules;
+using LevelChallengePanel = WaterSort::LevelChallengePanel;
+using UIDailyGiftPanel = WaterSort::UIDailyGiftPanel;
+using CoinPanel = WaterSort::CoinPanel;
+using EffectManager = WaterSort::EffectManager;
 
 namespace WaterSortGame.Tests;
 
@@ -256,7 +260,8 @@ public class EconomyPlayTests
     [Fact]
     public void A_challenge_pack_opens_after_its_main_level_and_its_last_open_level_can_be_started()
     {
-        using (var app = Home(() => PlayerData.SetTotalUnlockedLevel(14, GameMode.WaterSort_Mode0)))
+        // Until level 15 has been won.
+        using (var app = Home(() => PlayerData.SetTotalUnlockedLevel(15, GameMode.WaterSort_Mode0)))
             app.Tap("WRIGGLO").AssertShows("Unlocks at level 15");
 
         using (var app = Home(() =>
@@ -352,5 +357,125 @@ public class EconomyPlayTests
             app.Tap("Panels").Tap(entry, 1).AssertShows(shows);
             app.Restart();
         }
+    }
+
+    [Fact]
+    public void A_challenge_pack_s_ten_open_levels_end_at_home_however_the_next_is_asked_for()
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetTotalUnlockedLevel(16, GameMode.WaterSort_Mode0);
+            PlayerData.SetTotalUnlockedLevel(10, GameMode.WaterSort_Mode1);
+        });
+        app.Tap("WRIGGLO").WaitUntil(() => TubeController.Instance is { IsRunning: true }).Wait(0.5f);
+        app.Tap("Skip").Wait(2.5f).Tap("Next", 1.5f);
+        Assert.Equal(11, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode1));
+        Assert.False(GameController.Instance.isPlaying);
+        Assert.Contains(app.Labels, label => label.PlainText.StartsWith("You have played every open level.", StringComparison.Ordinal));
+        app.Tap("OK");
+
+        // A replayed main level that opens the pack offers it no more.
+        Controller.Instance.PlayChallenge(15, GameMode.WaterSort_Mode0, false);
+        app.WaitUntil(() => TubeController.Instance is { IsRunning: true }).Wait(0.3f).Tap("Skip").Wait(2.5f).AssertShows("Level 15 solved!");
+        Assert.False(app.CanTap("Play WRIGGLO"));
+        Assert.Equal(16, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(19, 0)]
+    [InlineData(20, 0)]
+    [InlineData(21, 1)]
+    [InlineData(40, 1)]
+    [InlineData(60, 2)]
+    [InlineData(70, 3)]
+    [InlineData(71, 3)]
+    public void A_challenge_list_opens_on_the_page_of_the_pack_s_next_level(int next, int page)
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetTotalUnlockedLevel(300, GameMode.WaterSort_Mode0);
+            PlayerData.SetTotalUnlockedLevel(next, GameMode.WaterSort_Mode1);
+        });
+        app.Tap("WRIGGLO levels");
+        Assert.Equal(page, LevelChallengePanel.Instance.current);
+        app.AssertShows($"{Math.Min(next, 70)}");
+    }
+
+    [Fact]
+    public void A_finished_pack_says_so_and_its_main_levels_go_on_at_random()
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetTotalUnlockedLevel(276, GameMode.WaterSort_Mode0);
+            PlayerData.SetTotalUnlockedLevel(71, GameMode.WaterSort_Mode1);
+        });
+        app.Tap("WRIGGLO").AssertShows("Pack complete!").Tap("OK");
+        app.Tap("WRIGGLO levels").Tap("Play the main levels").WaitUntil(() => TubeController.Instance is { IsRunning: true });
+        Assert.Equal(GameMode.WaterSort_Mode0, GameController.Instance.currentMode);
+        Assert.InRange(GameController.Instance.currentLevel, 1, 273);
+    }
+
+    [Fact]
+    public void Today_s_gift_taken_leaves_no_waiting_mark_at_the_next_launch()
+    {
+        // The manager lives in the panel, which has not been opened.
+        static bool IsMarked() => UIDailyGiftPanel.Instance.manager.notiClaimReward.Single().IsActiveInScene;
+
+        using var app = Home();
+        Assert.True(IsMarked());
+        app.Tap("Daily gift").Tap("Claim").Tap("Close");
+
+        app.Restart();
+        Assert.False(IsMarked());
+
+        app.Host.StartTime = app.Host.StartTime.Date.AddDays(1).AddMinutes(1);
+        app.Restart();
+        Assert.True(IsMarked());
+    }
+
+    [Fact]
+    public void In_the_store_build_claiming_the_gift_keeps_the_counters_where_they_stand()
+    {
+        using var app = TestApp.Start(new Desktop.LaunchOptions { Scene = "watersort", BuildMode = DevelopementState.Product });
+        app.WaitUntil(() => app.CanTap("Accept")).Tap("Accept").Tap("Daily gift");
+        var counters = UIDailyGiftPanel.Instance.Node.FindAll<CoinPanel>();
+        var before = counters.Select(counter => counter.Node.ScreenRect).ToList();
+        app.Tap("Claim", settle: 1);
+        Assert.True(app.CanTap("x2 reward"));
+        Assert.Equal(before, counters.Select(counter => counter.Node.ScreenRect));
+    }
+
+    [Fact]
+    public void The_fireworks_of_a_purchase_and_a_prize_are_drawn_over_the_shop_and_the_wheel()
+    {
+        using var app = Home(() => PlayerData.SetCoin(200));
+        app.Tap("Skins").Tap("Skin 2").Tap("Buy", settle: 0.2f);
+        var shown = EffectManager.Instance.fireworks.Concat(EffectManager.Instance.fireworks2).Where(firework => firework.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(shown);
+        var ui = ShopPanel.Instance.Node.GetAbove<Canvas>()!.Node;
+        Assert.All(shown, firework => Assert.True(DrawnAfter(firework.Node, ShopPanel.Instance.Node, ui)));
+        Assert.True(DrawnAfter(EffectManager.Instance.fireworks[0].Node, SpinPanel.Instance.Node, ui));
+
+        // The index of the child of the root under which a node stands.
+        static int Branch(Node node, Node root) => node.Parent == root ? root.Children.ToList().IndexOf(node) : Branch(node.Parent!, root);
+        static bool DrawnAfter(Node a, Node b, Node root) => Branch(a, root) > Branch(b, root);
+    }
+
+    [Theory]
+    [InlineData(0, "Out of lives", true)]
+    [InlineData(3, "Lives", false)]
+    public void The_heart_panel_says_out_of_lives_only_with_none_left(int hearts, string title, bool sound)
+    {
+        using var app = Home(() =>
+        {
+            PlayerData.SetHeart(hearts);
+            PlayerData.SetLastDieTime(new DateTime(2030, 3, 14, 8, 59, 50));
+        });
+        app.Sounds.Clear();
+        HeartPanel.Instance.SetUp();
+        app.Wait(0.3f).AssertShows(title);
+        Assert.Equal(sound, app.Shows("Out of lives"));
+        Assert.Equal(sound, app.Sounds.Contains("Effects"));
     }
 }

@@ -5,6 +5,8 @@ using Desktop;
 using Talvern.Localize;
 using static Tools.WaterSortGame.WaterSortPlayer;
 using GameController = WaterSort::GameController;
+using HintPanel = WaterSort::HintPanel;
+using OverHintPanel = WaterSort::OverHintPanel;
 using Solver = WaterSort::Solver;
 using TubeController = WaterSort::TubeController;
 
@@ -193,11 +195,19 @@ public class PlayTests
     {
         using var app = Open(40);
         var before = Board.Shown.Select(tube => tube.Node.Position).ToList();
+        var after = Board.listPosAfterShow.Take(before.Count).Select(place => Board.listTube[0].Node.Parent!.ToWorld(place)).ToList();
+        var moved = Enumerable.Range(0, before.Count).First(i => Vector2.Distance(before[i], after[i]) > 0.3f);
 
-        app.Tap("Add tube").Wait(0.5f);
+        // The others slide over to make room, and the new tube grows in, rather than all of it at once.
+        app.Tap("Add tube", settle: 0).Wait(0.15f);
+        var halfway = Board.listTube[moved].Node.Position;
+        Assert.InRange(Vector2.Distance(halfway, before[moved]), 0.02f, Vector2.Distance(before[moved], after[moved]) - 0.02f);
+        Assert.True(Board.listTube[^1].Node.Scale.X < 0.9f);
 
+        app.Wait(0.5f);
         Assert.Equal(before.Count + 1, Board.Shown.Count());
-        Assert.NotEqual(before, Board.Shown.Take(before.Count).Select(tube => tube.Node.Position));
+        Assert.All(Enumerable.Range(0, before.Count), i => Assert.True(Vector2.Distance(after[i], Board.listTube[i].Node.Position) < 1e-3f));
+        Assert.Equal(1, Board.listTube[^1].Node.Scale.X, 3);
         Assert.False(app.CanTap("Add tube"));
         app.Solve().Wait(2.5f).AssertShows("Level 40 solved!");
     }
@@ -339,5 +349,96 @@ public class PlayTests
         app.Tap("Continue").WaitForRest();
         Assert.Equal(1, Clock.Scale);
         Assert.Equal(Solver.Play(before, [(from, to)]), Contents);
+    }
+
+    [Fact]
+    public void Between_the_winning_pour_and_the_result_undo_and_hint_do_nothing()
+    {
+        using var app = Open(8);
+        app.Solve();
+        Assert.True(GameController.Instance.isLevelDone);
+        var solved = Contents;
+
+        app.Tap("Undo", settle: 0.05f).Tap("Hint", settle: 0.05f);
+        Assert.Equal(solved, Contents);
+        Assert.Equal(1, PlayerData.TotalHint());
+        Assert.False(HintPanel.Instance.IsOpen);
+        app.Wait(2.5f).AssertShows("Level 8 solved!");
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_panels_that_stand_the_game_still_and_leaves_the_end_screens()
+    {
+        using var app = Open(8);
+        WaterSort::CoinManager.Instance.UpdateHint(0);
+        app.Tap("Hint").AssertShows("No hints left").Wait(1.2f).PressKey(Key.Escape, 0.6f);
+        Assert.False(OverHintPanel.Instance.IsOpen);
+
+        WaterSort::CoinManager.Instance.UpdateHint(1);
+        app.Tap("Hint").Wait(1.2f).PressKey(Key.Escape, 0.6f);
+        Assert.False(HintPanel.Instance.IsOpen);
+        Assert.Equal(1, Clock.Scale);
+
+        // The win screen goes home.
+        app.Solve().Wait(2.5f).AssertShows("Level 8 solved!").Wait(1.2f).PressKey(Key.Escape, 1);
+        Assert.False(app.Shows("Level 8 solved!"));
+        Assert.True(WaterSort::Home.Instance.Node.IsActive);
+
+        // The end of the main pack goes on to a random level.
+        using var last = Open(275);
+        last.Solve().Wait(2.5f).Tap("Next").AssertShows("All done!").Wait(1.2f).PressKey(Key.Escape, 1);
+        Assert.False(last.Shows("All done!"));
+        Assert.True(GameController.Instance.isPlaying);
+        Assert.InRange(GameController.Instance.currentLevel, 1, 273);
+    }
+
+    [Fact]
+    public void Undo_puts_a_lifted_tube_of_the_undone_pour_down()
+    {
+        using var app = Open(12);
+        var start = Contents;
+        var source = Enumerable.Range(0, start.Count).MaxBy(tube => RunOnTop(start[tube]));
+        var target = start.FindIndex(tube => tube.Count == 0);
+        app.Pour(source, target).WaitForRest().Wait(1).TapTube(target, 0.4f);
+        Assert.True(Board.listTube[target].IsRaised);
+
+        app.Tap("Undo").WaitForRest().Wait(0.5f);
+        Assert.False(Board.isClick);
+        Assert.All(Board.listTube, tube => Assert.False(tube.IsRaised, tube.Node.Name));
+        Assert.Equal(start, Contents);
+    }
+
+    [Fact]
+    public void Once_the_main_pack_is_done_every_visit_goes_on_at_random()
+    {
+        using var app = Open(276);
+        for (var played = 0; played < 3; played++)
+        {
+            var level = GameController.Instance.currentLevel;
+            Assert.InRange(level, 1, 273);
+            app.Tap("Skip").Wait(2.5f).Tap("Next").Wait(0.5f);
+            Assert.NotEqual(level + 1, GameController.Instance.currentLevel);
+        }
+
+        Assert.Equal(276, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+    }
+
+    [Fact]
+    public void Start_over_asks_first_and_only_a_confirmation_takes_the_main_pack_back_to_level_1()
+    {
+        using var app = Open(30);
+        app.Tap("Pause").Tap("Start over").AssertShows("Start over?");
+        app.Tap("Cancel").AssertShows("Paused");
+        Assert.Equal(30, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+        Assert.Equal(30, GameController.Instance.currentLevel);
+
+        app.Tap("Start over").Wait(1.2f).PressKey(Key.Escape, 0.5f).AssertShows("Paused");
+        Assert.False(app.Shows("Start over?"));
+        Assert.Equal(30, PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0));
+
+        app.Tap("Start over").Tap("Start over", settle: 1.5f);
+        Assert.Equal((1, 1), (PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0), GameController.Instance.currentLevel));
+        Assert.Equal(1, Clock.Scale);
+        app.AssertShows("LEVEL 1");
     }
 }

@@ -5,12 +5,15 @@ namespace AirHockey;
 /// <summary>What the pause and the result share: play frozen behind them, a banner allowed, and the difficulty for the bot.</summary>
 public abstract class MatchPanel : Panel
 {
-    /// <summary>Shown instead of a difficulty between two people.</summary>
+    /// <summary>The selector's value between two people, whose row is hidden as there is no bot to set.</summary>
     const string NO_DIFFICULTY = "???";
 
     public required HomePanel homePanel;
 
     public readonly SelectArea difficlutySelectArea = Theme.Picker("difficulty", Enum.GetNames<GameDifficulty>());
+
+    /// <summary>The selector under its caption, built once by each panel's layout.</summary>
+    GridLayout? difficultyRow;
 
     protected static LevelHolder Level => LevelHolder.Instance;
 
@@ -25,6 +28,8 @@ public abstract class MatchPanel : Panel
             difficlutySelectArea.Interactable = false;
             difficlutySelectArea.SetValueText(NO_DIFFICULTY);
         }
+
+        difficultyRow?.Node.SetActive(Level.GameMode != GameMode.PlayerVersusPlayer);
 
         base.OnOpen();
         AllowBanner();
@@ -49,6 +54,8 @@ public abstract class MatchPanel : Panel
     public abstract void OnNewGame();
 
     public abstract void OnNewMode();
+
+    protected GridLayout DifficultyRow() => difficultyRow = Theme.Labelled("Bot difficulty", difficlutySelectArea);
 
     protected static void AllowBanner()
     {

@@ -9,7 +9,7 @@ public sealed class PausePanel : MatchPanel
     [
         Theme.Title("Paused"),
         Theme.MainButton("Continue", pause.OnContinue, Icon.Play).OnBackKey(),
-        Theme.Labelled("Bot difficulty", pause.difficlutySelectArea),
+        pause.DifficultyRow(),
         Theme.Button("New game", pause.OnNewGame, Icon.Refresh),
         Layout.Row(Theme.GAP, Theme.HalfButton("Mode", pause.OnNewMode, Icon.AccountSwitch), Theme.HalfButton("Home", pause.OnBackToHome, Icon.Home)),
     ]);

@@ -15,7 +15,7 @@ public sealed class ResultPanel : MatchPanel
         result.endGameIcon,
         result.resultText,
         Layout.Row(Theme.GAP, result.bottomScoreText, Theme.Text(":", TextSize.DISPLAY, color: Palette.QuietText).Sized(60, 180), result.topScoreText),
-        Theme.Labelled("Bot difficulty", result.difficlutySelectArea),
+        result.DifficultyRow(),
         Theme.MainButton("Rematch", result.OnNewGame, Icon.Refresh),
         Layout.Row(Theme.GAP, Theme.HalfButton("Mode", result.OnNewMode, Icon.AccountSwitch), Theme.HalfButton("Home", result.OnBackToHome, Icon.Home).OnBackKey()),
     ]);

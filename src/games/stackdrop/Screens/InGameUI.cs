@@ -7,7 +7,7 @@ public sealed class InGameUI : Component
 {
     const float POP_SECONDS = 0.4f;
     const float HOLD_SECONDS = 1;
-    const float FAILED_PUNCH = 30;
+    const float FAILED_PUNCH = 3;
     static readonly Color FAILED_RED = new(1, 0.5f, 0.5f);
 
     public required Label levelText;

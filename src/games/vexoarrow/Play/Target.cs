@@ -12,17 +12,21 @@ public sealed class Target : Component
     const int BLAST_VIBRATO = 5;
     const int KNOCK_VIBRATO = 10;
 
-    public float hitDuration = 0.14f;
+    /// <summary>A tween counts as done this close to its end.</summary>
+    const double TOLERANCE = 1e-5;
+
+    public float hitDuration = 0.3f;
     public float hitStrength = 0.16f;
     public required Node core;
     public required BlastEffect blastEffect;
 
     Tween? knock;
     Tween? blast;
+    Tween? spin;
+
+    /// <summary>The keyframes of the spin, and the core's angle when their pass began: what the look-ahead reckons from.</summary>
     Orbit orbit = new([]);
-    double spinTime;
-    float spinStart;
-    bool isSpinning;
+    float passStart;
 
     public Vector2 InitPosition { get; private set; }
 
@@ -33,7 +37,7 @@ public sealed class Target : Component
 
     public Node Core => core;
 
-    public bool IsSpinning => isSpinning;
+    public bool IsSpinning => spin?.IsPlaying == true;
 
     public Vector2 HitPosition => Node.Position + new Vector2(0, -HIT_OFFSET);
 
@@ -58,18 +62,64 @@ public sealed class Target : Component
         Spin(orbitSettings);
     }
 
-    /// <summary>Plays the keyframes from the core's angle now, first to last and again. An empty list leaves the target standing.</summary>
+    /// <summary>
+    /// Plays the keyframes one after the other, each turning the core on from where the last left it, and starts again with
+    /// the same list when they are done. An empty list leaves the target standing. A list that takes no time turns the core
+    /// once and stands, as starting it again would turn it by a whole pass every frame.
+    /// </summary>
     public void Spin(List<OrbitKeyframe> orbitKeyframes)
     {
-        orbit = new(orbitKeyframes);
-        (spinTime, spinStart, isSpinning) = (0, core.LocalRotation, !orbit.IsStanding);
-        Turn();
+        spin?.Kill();
+        spin = null;
+        if (orbitKeyframes.Count == 0)
+            return;
+
+        (orbit, passStart) = (new(orbitKeyframes), core.LocalRotation % 360);
+        core.LocalRotation = passStart;
+        if (orbit.CycleDuration <= 0)
+        {
+            core.LocalRotation += orbit.ArcPerCycle;
+            return;
+        }
+
+        var sequence = core.Sequence();
+        foreach (var keyframe in orbitKeyframes)
+        {
+            // A stretch of no time has no speed: the drift of a falling arrow divides nothing by it.
+            sequence.Append(core.TweenRotationBy(keyframe.Direction * keyframe.arc, keyframe.duration).Eased(keyframe.ease)
+                .OnStart(() => Speed = keyframe.Speed));
+        }
+
+        spin = sequence.Then(() => Spin(orbitKeyframes));
     }
 
-    public void StopSpin() => isSpinning = false;
+    public void StopSpin()
+    {
+        spin?.Kill();
+        spin = null;
+    }
 
-    /// <summary>The core's angle so many seconds of game time from now, if nothing stops it.</summary>
-    public float PredictRotation(double secondsAhead) => isSpinning ? AngleAt(spinTime + secondsAhead) : core.LocalRotation;
+    /// <summary>
+    /// The core's angle so many seconds of game time from now, if nothing stops it. A pass ends in the first frame that
+    /// reaches its end, and the next begins to turn a frame later.
+    /// </summary>
+    public float PredictRotation(double secondsAhead)
+    {
+        if (spin is not { IsPlaying: true })
+            return core.LocalRotation;
+
+        var (played, start, cycle) = (spin.Elapsed, passStart, orbit.CycleDuration);
+        while (played + secondsAhead >= cycle - TOLERANCE)
+        {
+            var framesToEnd = Math.Max(1, Math.Ceiling((cycle - played) / Clock.STEP - TOLERANCE / Clock.STEP));
+            if (secondsAhead < framesToEnd * Clock.STEP + TOLERANCE)
+                return start + orbit.ArcPerCycle;
+
+            (secondsAhead, played, start) = (secondsAhead - framesToEnd * Clock.STEP, 0, (start + orbit.ArcPerCycle) % 360);
+        }
+
+        return (float)(start + orbit.AngleAt(played + secondsAhead));
+    }
 
     public void OnHit()
     {
@@ -90,24 +140,4 @@ public sealed class Target : Component
     }
 
     protected override void Awake() => InitPosition = Node.Position;
-
-    protected override void Update()
-    {
-        if (!isSpinning)
-            return;
-
-        spinTime += Clock.Delta;
-        Turn();
-    }
-
-    void Turn()
-    {
-        if (!isSpinning)
-            return;
-
-        core.LocalRotation = AngleAt(spinTime);
-        Speed = orbit.KeyframeAt(spinTime)?.Speed ?? Speed;
-    }
-
-    float AngleAt(double time) => (float)((spinStart + orbit.AngleAt(time)) % 360);
 }

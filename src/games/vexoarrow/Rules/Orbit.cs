@@ -1,8 +1,9 @@
 namespace VexoArrow;
 
 /// <summary>
-/// Where a list of keyframes has turned the target, at any time since the spin began: the stretches one after the other, then
-/// again from the first. A stretch of no time turns at once; a list that takes no time at all turns once and then stands.
+/// Where a list of keyframes turns the target, at any time since its pass began, as the target's spin plays them: the stretches
+/// one after the other, then again from the first. A stretch of no time turns at once; a list that takes no time at all turns
+/// once and then stands. The spin's look-ahead reckons with it.
 /// </summary>
 public sealed class Orbit
 {

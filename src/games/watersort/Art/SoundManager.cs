@@ -97,6 +97,12 @@ public class SoundManager : Component
     /// <summary>How loud the board's pour sound plays.</summary>
     public virtual float PourVolume => AudioManager.Instance.IS_SOUND_ON ? 0.6f : 0;
 
+    /// <summary>
+    /// Whether every pour sets the pour sound's volume. Where it does not, the board sets it once when it starts and the sound
+    /// and music switches change it, so that a switch's silence lasts.
+    /// </summary>
+    public virtual bool SetsPourVolumeEachPour => true;
+
     /// <summary>A tube lifted as a source, or put down again.</summary>
     public virtual void PlayTubeClick(bool selected) => AudioManager.Instance.Play(selected ? "ClickActive" : "ClickDeactive", AudioManager.KEEP_VOLUME);
 

@@ -108,22 +108,18 @@ public sealed class FinishEndlessPanel : Panel
 
 /// <summary>
 /// A challenge pack's button on the dormant home. It starts the pack's next level with the home's own click; a locked
-/// pack keeps still, and a pack whose open levels are all played says that it waits for the main pack.
+/// pack, or one whose open levels are all played, keeps still.
 /// </summary>
 public sealed class ModeButton : global::ModeButton
 {
     public override void OnSelected()
     {
         MyDebug.Log("Play level now");
-        if (PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0) < levelToUnlockMode)
+        if (IsLocked)
             return;
 
         if (PrefInfo.GetTotalUnlockedLevel(PrefInfo.Of(mode)) > Controller.Instance.GetMaxLevel(mode))
-        {
-            var name = global::Controller.MODE_NAMES[(int)mode];
-            MessagePanel.Instance.SetUp($"The next levels of {name} open as you play the main pack.", "Keep playing");
             return;
-        }
 
         manager.OnSelected(mode);
         SoundManager.Instance.StopMusic();

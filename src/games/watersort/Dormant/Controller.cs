@@ -10,8 +10,6 @@ public sealed class Controller : global::Controller
     const float BUTTON_LOCK = 0.03f;
     const float OPEN_GAME_VOLUME = 0.6f;
 
-    public Node? loadingCanvas;
-
 
     public override bool MarksFullTubes => false;
 

@@ -212,3 +212,24 @@ public sealed class Tube : global::Tube;
 
 /// <summary>The board of tubes and its input.</summary>
 public sealed class TubeController : global::TubeController;
+
+/// <summary>Holds the copy's home screen.</summary>
+public sealed class MenuController : global::MenuController;
+
+/// <summary>Reads the level text format, as the live copy does.</summary>
+public sealed class ReadFileTextTest : global::ReadFileTextTest;
+
+/// <summary>The developer's shuffle key.</summary>
+public sealed class ZintraHandler : global::ZintraHandler;
+
+/// <summary>A placeholder that test scenes may carry.</summary>
+public sealed class TestSuite : global::TestSuite;
+
+/// <summary>The pointer's place in the world.</summary>
+public sealed class TouchHandler : global::TouchHandler;
+
+/// <summary>On each press, finds the collider under the pointer and tells its listener.</summary>
+public sealed class MouseDectector : global::MouseDectector;
+
+/// <summary>The end that a press reaches.</summary>
+public class TouchListener : global::TouchListener;

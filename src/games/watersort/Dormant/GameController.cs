@@ -34,6 +34,12 @@ public sealed class GameController : global::GameController
     {
         currentEarnedCoin = 0;
         MyDebug.Log("NEXT LEVEL");
+        if (IsPastOpenLevels(currentLevel + 1))
+        {
+            OnOpenLevelsPlayed();
+            return;
+        }
+
         if (currentLevel >= levelManager.GetTotalLevel(currentMode))
         {
             // From here on the main pack goes on at random; the player, who would face an empty screen, is taken home.
@@ -49,7 +55,7 @@ public sealed class GameController : global::GameController
             return;
         }
 
-        var isRandom = currentMode == BaseSource.GameMode.WaterSort_Mode0 && PausePanel.Instance.isRandom && Prefs.GetInt("RandomLevel", 1) == 1;
+        var isRandom = currentMode == BaseSource.GameMode.WaterSort_Mode0 && (PausePanel.Instance.isRandom || IsMainPackDone) && Prefs.GetInt("RandomLevel", 1) == 1;
         SetUp(isRandom ? RandomLevelIndex() : currentLevel + 1, currentMode);
     }
 

@@ -96,6 +96,8 @@ public sealed class GameUI : global::GameUI
 
     public override void Hint()
     {
+        if (GameController.Instance.isLevelDone)
+            return;
         totalClickHint++;
         SoundManager.Instance.PlayClickSfx();
         global::LevelManager.Instance.selectedLevelMap?.ShowHint();
@@ -103,7 +105,7 @@ public sealed class GameUI : global::GameUI
 
     public override void OnClickUndo()
     {
-        if (Controller.Instance.isPouring)
+        if (Controller.Instance.isPouring || GameController.Instance.isLevelDone)
             return;
         SoundManager.Instance.PlayClickSfx();
         Prefs.SetInt(UNDO_KEY, UNDO_STOCK);

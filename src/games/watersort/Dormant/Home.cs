@@ -73,7 +73,6 @@ public sealed class Home : global::Home
     {
         level = PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0);
         isRandom = Total < level;
-        levelText.Text = isRandom ? "Random level" : $"Level {level}";
         Active();
     }
 
@@ -88,20 +87,18 @@ public sealed class Home : global::Home
         SoundManager.Instance.PlaySFX(SFX.homeClick);
     }
 
-    /// <summary>The next level of a pack. A pack played to its end says so, and the home stays.</summary>
+    /// <summary>The next level of a pack.</summary>
     public void PlayChallenge(GameMode challenge)
     {
         var (level, mode) = (PrefInfo.GetTotalUnlockedLevel(challenge), (BaseSource.GameMode)(int)challenge);
-        if (level > global::LevelManager.Instance.GetTotalLevel(mode))
-        {
-            var name = global::Controller.MODE_NAMES[(int)mode];
-            MessagePanel.Instance.SetUp($"You have sorted every level of {name}.", "Well done");
-            return;
-        }
-
         Controller.Instance.PlayChallenge(level, mode, true);
         SoundManager.Instance.StopMusic();
     }
+
+    /// <summary>The copy has no mode message.</summary>
+    public override void OnClickMode() { }
+
+    public override void TestIntegration() { }
 
     public override void NewGame()
     {

@@ -26,5 +26,7 @@ public sealed class LevelManager : global::LevelManager
 
     protected override bool HasTextHints => false;
 
+    protected override global::ReadFileTextTest NewReader() => new ReadFileTextTest();
+
     protected override global::MindloopLevelMap NewMap(LevelContent content) => new MindloopLevelMap { levelContent = content };
 }

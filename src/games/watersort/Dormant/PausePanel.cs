@@ -54,11 +54,7 @@ public sealed class PausePanel : Panel
         Clock.Scale = 0;
         selectLevelButton.Node.SetActive(HasChapters && GameController.Instance.isPlaying && GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0);
         Check();
-
-        // Time stands still under the pause, so the back key is let go after a second of real time.
-        overrideBack = true;
         Show();
-        this.AfterRealSeconds(BackButtonController.BLOCK_SECONDS, ReleaseBackKey);
     }
 
     public override void Close()

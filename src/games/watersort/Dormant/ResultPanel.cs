@@ -157,7 +157,7 @@ public sealed class ResultPanel : Panel
         SoundManager.Instance.PlayClickSfx();
         Close();
         var main = BaseSource.GameMode.WaterSort_Mode0;
-        GameController.Instance.SetUp(Math.Min(PrefInfo.GetTotalUnlockedLevel(GameMode.Mode0), global::LevelManager.Instance.GetTotalLevel(main)), main);
+        GameController.Instance.SetUp(GameController.Instance.NextMainLevel(), main);
     }
 
     /// <summary>Twice the level's coins, flown from the coin line to the counter.</summary>

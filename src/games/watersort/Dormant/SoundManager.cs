@@ -16,6 +16,8 @@ public sealed class SoundManager : global::SoundManager
 
     public override float PourVolume => Prefs.GetInt(Switches.SOUND_ON, 1) == 1 ? 1 : 0;
 
+    public override bool SetsPourVolumeEachPour => false;
+
     public static new SoundManager Instance => (SoundManager)global::SoundManager.Instance;
 
     public void PlaySFX(SFX name, float vol = 1, float time = 0) => PlaySFX((global::SFX)name, vol, time);

@@ -51,13 +51,13 @@ public static class WatersortScene
         };
         scene.Ui.With(
             home, hud, chapters,
-            new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
             new PanelManager
             {
                 panels = panels,
                 imgSound = [PanelManager.FaceOf(pause.soundToggle), PanelManager.FaceOf(settings.soundToggle)],
                 imgVibra = [PanelManager.FaceOf(pause.vibrationToggle), PanelManager.FaceOf(settings.vibrationToggle)],
             }.Named("Panels").Stretched().With(panels.Skip(2)),
+            new Node("Fireworks").Untouchable().With([.. fireworks, .. fireworks2]),
             global::EconomyScreens.Rewards((holder, icon, sprites) => new RewardEffect { holderCoin = holder, coinTemplate = icon, targets = [], sprites = sprites, wallet = wallet }),
             home.loadingCover);
         foreach (var firework in fireworks.Concat(fireworks2))

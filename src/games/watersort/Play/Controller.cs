@@ -41,6 +41,9 @@ public class Controller : Component
 
     /// <summary>Objects of the scene for the ad-free and ad states and a wait cover; nothing shows or hides them.</summary>
     public Node? isNoadsObj, isAdsObj, pleaseWaitPanel;
+
+    /// <summary>The cover shown while the game starts; only the dormant copy shows one.</summary>
+    public Node? loadingCanvas;
     public bool isPouring;
     public Routine? ChangePourIE;
 
@@ -139,6 +142,7 @@ public class Controller : Component
             return;
 
         Instance = this;
+        // No frame-rate target is set: the engine runs every scene at a fixed Clock.FRAMES_PER_SECOND (60), the rate this game asks for.
         if (IsFirstIQTest)
         {
             IsFirstIQTest = false;
@@ -185,7 +189,7 @@ public class Controller : Component
 }
 
 /// <summary>Holds the game's home screen.</summary>
-public sealed class MenuController : Component
+public class MenuController : Component
 {
     public required Home home;
 

@@ -89,9 +89,15 @@ public class GameController : Component
     {
         currentEarnedCoin = 0;
         Log.Info($"Current Water Sort level = {currentLevel}");
+        if (IsPastOpenLevels(currentLevel + 1))
+        {
+            OnOpenLevelsPlayed();
+            return;
+        }
+
         if (currentLevel < levelManager.GetTotalLevel(currentMode))
         {
-            var isRandom = currentMode == GameMode.WaterSort_Mode0 && pausePanel.isRandom && Prefs.GetInt("RandomLevel", 1) == 1;
+            var isRandom = currentMode == GameMode.WaterSort_Mode0 && (pausePanel.isRandom || IsMainPackDone) && Prefs.GetInt("RandomLevel", 1) == 1;
             SetUp(isRandom ? RandomLevelIndex() : currentLevel + 1, currentMode);
             return;
         }
@@ -131,6 +137,15 @@ public class GameController : Component
     }
 
     public void NextRandomLevel() => SetUp(RandomLevelIndex(), currentMode);
+
+    /// <summary>
+    /// Whether the main pack's last level has been won. From then on the main pack is played at random, also in a later visit,
+    /// which starts with a fresh pause panel.
+    /// </summary>
+    public bool IsMainPackDone => UnlockedLevel(GameMode.WaterSort_Mode0) > levelManager.GetTotalLevel(GameMode.WaterSort_Mode0);
+
+    /// <summary>The main level that a "play the main levels" button starts: the next one, or a random one once the pack is done.</summary>
+    public int NextMainLevel() => IsMainPackDone ? RandomLevelIndex() : UnlockedLevel(GameMode.WaterSort_Mode0);
 
     public virtual void Retry()
     {
@@ -206,6 +221,21 @@ public class GameController : Component
         PlayerData.SetLevelStar(currentLevel, currentMode, currentStar);
         PlayerData.SetLevelStats(currentLevel, currentMode, Math.Max(star, 3), true);
         PlayerData.SetLevelStats(currentLevel + 1, currentMode, Math.Max(0, StarOf(currentLevel + 1)), true);
+    }
+
+    /// <summary>
+    /// Whether a level of a challenge pack waits for more main levels: the packs open ten levels at a time. The level after a
+    /// pack's last is not one of them, for it leads to the end of the pack.
+    /// </summary>
+    protected bool IsPastOpenLevels(int level) =>
+        currentMode != GameMode.WaterSort_Mode0 && level <= levelManager.GetTotalLevel(currentMode) && level > Controller.Instance.GetMaxLevel(currentMode);
+
+    /// <summary>Every open level of the pack has been played: home, where the player is told to win more main levels.</summary>
+    protected void OnOpenLevelsPlayed()
+    {
+        Close();
+        Controller.Instance.SetUpHome();
+        MessagePanel.Instance.SetUp(Words.Of(Loc.ID.FinishMode.KeepPlayingText), Words.Of(Loc.ID.Common.MessageText));
     }
 
     /// <summary>Called when the bag's range holds no level, before level 1 is given.</summary>

@@ -128,10 +128,12 @@ public class LevelManager : Component, ILevelManagable
         var solution = Solution(path);
         var map = NewMap(content);
         map.hintType = isTextHint ? HintType.Text : solution.Count > 0 ? HintType.Image : HintType.NoHint;
-        map.hintSprite = solution.Count > 0 ? HintArt.Picture(content.Board, solution) : null;
         map.is14Tube = content.Board.Count >= MindloopLevelMap.LARGEST_BOARD;
         return map;
     }
+
+    /// <summary>The reader of a pack's level text; the dormant copy has its own.</summary>
+    protected virtual ReadFileTextTest NewReader() => new();
 
     /// <summary>The level map of a loaded level; the dormant copy has its own.</summary>
     protected virtual MindloopLevelMap NewMap(LevelContent content) => new() { levelContent = content };
@@ -142,7 +144,7 @@ public class LevelManager : Component, ILevelManagable
         {
             if (Resources.TryText(PackFile(folder)) is { } text)
             {
-                var reader = new ReadFileTextTest();
+                var reader = NewReader();
                 reader.CreateLevel(text);
                 levels = reader.Levels;
             }

@@ -11,6 +11,11 @@ public partial class Tube : Component
 
     const float LIFT_SECONDS = 0.3f;
 
+    /// <summary>How long the tubes take to make room for the extra one, and it to grow in, from a fifth of its size, as they settle.</summary>
+    public const float MAKE_ROOM_SECONDS = 0.4f;
+    const float ARRIVAL_SCALE = 0.2f;
+    const float ARRIVAL_DELAY = 0.15f;
+
     /// <summary>How far the water frame stands above the glass's frame, so that the glass's bottom lies at the fill's floor.</summary>
     public const float WATER_FRAME_Y = TubeSkin.BOTTOM - WaterElement.FILL_FLOOR;
 
@@ -41,7 +46,8 @@ public partial class Tube : Component
     public BoxCollider box = null!;
     public Node body = null!;
     public int magicNumber = 50;
-    public Color colorBgWhenFull = Color.Hex(0xFFED00);
+    /// <summary>Opaque yellow: the authored (255, 237, 0, 255) read as a colour whose channels saturate at 1.</summary>
+    public Color colorBgWhenFull = new(1, 1, 0, 1);
 
     TubeSkin skin = TubeSkin.All[0];
     int raise;

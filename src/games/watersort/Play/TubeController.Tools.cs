@@ -10,7 +10,10 @@ public partial class TubeController
         var move = stackMove.Pop();
         audio.Stop();
         if (currentTube is { } lifted && (lifted == move.from || lifted == move.to))
+        {
+            lifted.Deactive();
             (isClick, currentTube) = (false, null);
+        }
         var wasTravelling = move.from.OnUndo();
         move.to.OnUndo();
         move.from.PouredUndo(move.to, wasTravelling, move);
@@ -53,6 +56,7 @@ public partial class TubeController
         EffectManager.Instance.StopAllEffect(0);
         ChangePosAfterShow();
         listTube[^1].Node.SetActive(true);
+        listTube[^1].Arrive();
     }
 
     public void ChangePosAfterShow()

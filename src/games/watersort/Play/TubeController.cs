@@ -28,6 +28,7 @@ public partial class TubeController : Component
         Instance = this;
         stackMove = new();
         waterData = Controller.Instance.waterData;
+        audio.Volume = SoundManager.Instance.PourVolume;
         for (var i = 0; i < listTube.Count; i++)
             listTube[i].SetUp(listWtInit[i].listID);
         SetColorBgForListTube();
@@ -90,7 +91,8 @@ public partial class TubeController : Component
 
     public void PlayPourSfx()
     {
-        audio.Volume = SoundManager.Instance.PourVolume;
+        if (SoundManager.Instance.SetsPourVolumeEachPour)
+            audio.Volume = SoundManager.Instance.PourVolume;
         if (!audio.IsPlaying)
             audio.Play();
     }

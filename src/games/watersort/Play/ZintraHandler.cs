@@ -1,5 +1,5 @@
 /// <summary>Developer keys: the space bar starts a shuffle. Only with the developer switch.</summary>
-public sealed class ZintraHandler : Component
+public class ZintraHandler : Component
 {
     protected override void Update()
     {
@@ -9,4 +9,4 @@ public sealed class ZintraHandler : Component
 }
 
 /// <summary>A placeholder that test scenes may carry; it has no behaviour.</summary>
-public sealed class TestSuite : Component;
+public class TestSuite : Component;

@@ -2,7 +2,7 @@
 /// Reads the level text format: a line with a tube count in double quotes starts a level, and each line after it is one
 /// tube, its colour ids bottom first and separated by single spaces, or "Null" for an empty tube.
 /// </summary>
-public sealed class ReadFileTextTest
+public class ReadFileTextTest
 {
     public const string NULL_TUBE = "Null";
 

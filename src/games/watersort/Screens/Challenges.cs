@@ -42,9 +42,15 @@ public class ModeButton : Component
         return modeButton;
     }
 
+    /// <summary>Locked until the main level it names has been won: the pack's first levels open with that win.</summary>
+    public bool IsLocked => MainUnlocked <= levelToUnlockMode;
+
+    /// <summary>Whether every level of the pack has been won.</summary>
+    public bool IsFinished => GameController.UnlockedLevel(mode) > Controller.Instance.GetTotalLevel(mode);
+
     public virtual void OnSelected()
     {
-        if (MainUnlocked < levelToUnlockMode)
+        if (IsLocked)
         {
             AudioManager.Instance.Play("TapButton");
             MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Common.UnlockEmojiMode, levelToUnlockMode), Words.Of(Loc.ID.Common.MessageText));
@@ -61,13 +67,22 @@ public class ModeButton : Component
         }
 
         AudioManager.Instance.Play("TapButton");
-        MessagePanel.Instance.SetUp(Words.Of(Loc.ID.FinishMode.KeepPlayingText), Words.Of(Loc.ID.Common.MessageText));
+        ShowNothingOpen();
+    }
+
+    /// <summary>Why a tap starts no level: the pack is done, or its next levels wait for more main levels.</summary>
+    protected void ShowNothingOpen()
+    {
+        if (IsFinished)
+            MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Challenge.PackDoneQuote), Words.Of(Loc.ID.Challenge.PackDone));
+        else
+            MessagePanel.Instance.SetUp(Words.Of(Loc.ID.FinishMode.KeepPlayingText), Words.Of(Loc.ID.Common.MessageText));
     }
 
     /// <summary>The badge stands while the pack's next level is open.</summary>
     protected override void OnEnable()
     {
-        var locked = MainUnlocked < levelToUnlockMode;
+        var locked = IsLocked;
         text.Text = Controller.MODE_NAMES[(int)mode];
         text.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         currentSprite.Sprite = locked ? lockSprite : unlockSprite;
@@ -172,7 +187,8 @@ public class LevelChallengePanel : Panel
         AudioManager.Instance.Play("TapButton");
         currentMode = mode;
         Home.Instance.isQuitActive = true;
-        current = Math.Min(GameController.UnlockedLevel(mode), Total - 1) / levelPerPage;
+        // The page that holds the pack's next level; levels count from 1 and pages from 0.
+        current = (Math.Min(GameController.UnlockedLevel(mode), Total) - 1) / levelPerPage;
         SetText(mode);
         modeNameText.Font = Localization.CurrentDefaultFont ?? Font.ExtraBold;
         PrepareButton(mode);
@@ -244,7 +260,7 @@ public class LevelChallengePanel : Panel
     public void PlayNormalLevel()
     {
         Close();
-        Controller.Instance.PlayChallenge(Math.Min(Controller.Instance.GetTotalLevel(GameMode.WaterSort_Mode0), GameController.UnlockedLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0, true);
+        Controller.Instance.PlayChallenge(GameController.Instance.NextMainLevel(), GameMode.WaterSort_Mode0, true);
     }
 
     public void OnClickQuitBtn() => Close();
@@ -266,9 +282,11 @@ public class LevelChallengePanel : Panel
         LevelButton levelButton = null!;
         var label = Theme.Text("", 44).Sized(110, 60);
         var button = Theme.CustomButton("Challenge level", new(116, 116), ThemeArt.Button(Palette.Button), () => panel.OnSelected(levelButton), label);
-        var lockStage = Theme.Glyph(Icon.Lock, 40, Palette.QuietText).Pinned(Anchor.BottomRight, 6, 6).Node;
-        var completeStage = Theme.Glyph(Icon.CheckBold, 36, Palette.Green).Pinned(Anchor.BottomRight, 6, 6).Node;
-        var questionStage = Theme.Glyph(Icon.Play, 36, Palette.Well).Pinned(Anchor.BottomRight, 6, 6).Node;
+        // The marks keep to the corner, below the number, so that two digits stay whole.
+        label.At(0, 12);
+        var lockStage = Theme.Glyph(Icon.Lock, 30, Palette.QuietText).Pinned(Anchor.BottomRight, 4, 4).Node;
+        var completeStage = Theme.Glyph(Icon.CheckBold, 30, Palette.Green).Pinned(Anchor.BottomRight, 4, 4).Node;
+        var questionStage = Theme.Glyph(Icon.Play, 30, Palette.Well).Pinned(Anchor.BottomRight, 4, 4).Node;
         button.Face.With(lockStage, completeStage, questionStage);
         levelButton = panel.NewButton(label, button.Face, lockStage, completeStage, questionStage);
         button.Node.Add(levelButton);
@@ -331,8 +349,7 @@ public class FinishChallengePanel : Panel
             return;
         }
 
-        var main = GameMode.WaterSort_Mode0;
-        GameController.Instance.SetUp(Math.Min(Controller.Instance.GetTotalLevel(main), GameController.UnlockedLevel(main)), main);
+        GameController.Instance.SetUp(GameController.Instance.NextMainLevel(), GameMode.WaterSort_Mode0);
     }
 
     public void OnClickHome()

@@ -19,6 +19,8 @@ public class DailyRewardManager : Component
     public List<Node> haveGift = [];
     public int currentDay;
 
+    bool isStarted;
+
     public static DailyRewardManager Instance { get; private set; } = null!;
 
     public static List<RewardData> DefaultGifts() =>
@@ -166,8 +168,17 @@ public class DailyRewardManager : Component
         Instance = this;
     }
 
-    protected override void Start()
+    protected override void Start() => StartOnce();
+
+    /// <summary>
+    /// The start's work, which the panel asks for when the scene starts: the manager lives in the hidden panel, and the home's
+    /// marker must be right before the panel first opens.
+    /// </summary>
+    public void StartOnce()
     {
+        if (isStarted)
+            return;
+        isStarted = true;
         InitUI();
         Setup();
     }
@@ -208,6 +219,7 @@ public class UIDailyGiftPanel : Panel
 {
     const float SLOT_WIDTH = 158;
     const float SLOT_HEIGHT = 200;
+    const float HALF_WIDTH = (Theme.CONTENT_WIDTH - Theme.GAP) / 2;
 
     /// <summary>The wallet's counters stand over the card, where the gifts fly to.</summary>
     const float COUNTERS_ABOVE = -130;
@@ -233,11 +245,13 @@ public class UIDailyGiftPanel : Panel
         var slots = Enumerable.Range(0, DailyCycle.DAYS).Select(i => panel.NewSlot(i == DailyCycle.DAYS - 1 ? 2 * SLOT_WIDTH + Theme.GAP : SLOT_WIDTH, SLOT_HEIGHT)).ToList();
         panel.claimBtn = Theme.MainButton("Claim", () => panel.manager.OnClickClaimBtn()).Says(Loc.ID.Common.ClaimText);
         panel.claimText = panel.claimBtn.Label;
-        var x2 = Theme.Button("x2 reward", () => panel.manager.OnClickX2RewardBtn(), color: Palette.Gold).Says(Loc.ID.Daily.X2Reward).WithAdMark();
+        var x2 = Theme.Button("x2 reward", () => panel.manager.OnClickX2RewardBtn(), width: HALF_WIDTH, color: Palette.Gold).Says(Loc.ID.Daily.X2Reward).WithAdMark();
         panel.countdownText = Theme.Text("", 46, color: Palette.Cyan).Sized(300, 60);
         panel.notiText = Theme.Caption("", 36).Says(Loc.ID.Daily.NextGiftIn).Sized(360, 50).Node;
         panel.notiText.Get<Label>()!.Color = Palette.Text;
-        panel.claimBtn.Face.With(panel.notiText.Hidden().At(-150, ThemeArt.BUTTON_DEPTH / 2), panel.countdownText.Hidden().At(190, ThemeArt.BUTTON_DEPTH / 2));
+
+        // The wait stands over the button rather than on its face, so that it reads clearly while the faded button waits too.
+        panel.claimBtn.Node.With(panel.notiText.Hidden().At(-150, ThemeArt.BUTTON_DEPTH / 2), panel.countdownText.Hidden().At(190, ThemeArt.BUTTON_DEPTH / 2));
         (manager.groupRewardList, manager.clampBtn, manager.x2RewardBtn) = (slots, panel.claimBtn, x2);
         panel.manager = manager;
         return
@@ -248,8 +262,8 @@ public class UIDailyGiftPanel : Panel
             Theme.Caption("").Says(Loc.ID.Daily.Quote),
             Layout.Grid(4, new(Theme.GAP), slots),
             panel.claimBtn,
-            x2.Hidden(),
-            Theme.Button("Shop", panel.ToShop, Icon.Cart).Says(Loc.ID.Pause.Shop),
+            // Side by side, so that the card keeps its height when the doubling comes and goes, and the counters above it stay in view.
+            Layout.Row(Theme.GAP, x2.Hidden(), Theme.Button("Shop", panel.ToShop, Icon.Cart, HALF_WIDTH).Says(Loc.ID.Pause.Shop)),
             panel.manager,
         ];
     });
@@ -316,7 +330,11 @@ public class UIDailyGiftPanel : Panel
         CoinShopPanel.Instance.SetUp();
     }
 
-    public override void PostInit() => Instance = this;
+    public override void PostInit()
+    {
+        Instance = this;
+        manager.StartOnce();
+    }
 
     protected override void OnDisable() => StopRoutines();
 }
@@ -345,13 +363,13 @@ public class UIDailyBtnGroup : Component
         slot.rewardImg = new Image().Sized(76, 76);
         slot.dayImg = new Image(slot.tomorrowSprite).Sized(width, height);
         slot.anim = new Image(ThemeArt.Plate(Color.Clear, 34, Palette.Gold, 6)).Sized(width + 8, height + 8).Node;
-        slot.tickComplete = Theme.Glyph(Icon.CheckCircle, 56, Palette.Green).Node;
+        slot.tickComplete = Theme.Glyph(Icon.CheckCircle, 48, Palette.Green).Node;
         return slot.dayImg.With(
             slot.anim.Hidden(),
             slot.dayText.Pinned(Anchor.Top, y: 10),
             slot.rewardImg.At(0, 4),
             slot.rewardText.Pinned(Anchor.Bottom, y: 10),
-            slot.tickComplete.Hidden().Pinned(Anchor.TopRight, -10, -10)).Node.Add(slot);
+            slot.tickComplete.Hidden().Pinned(Anchor.TopRight, -20, -20)).Node.Add(slot);
     }
 
     public virtual void Setup(int id, RewardData reward)

@@ -113,18 +113,27 @@ public class HeartPanel : Panel
     public Node unlimitedObj = null!;
     public AudioClip outOfHeartSFX = EconomySounds.OutOfHearts;
 
+    /// <summary>While refilling, the panel says "out of lives" only when none is left; with some left it says how many.</summary>
+    Node outTitle = null!;
+    Node livesTitle = null!;
+    Node outQuote = null!;
+
     public static HeartPanel Instance { get; private set; } = null!;
 
     public static HeartPanel Build() => Theme.Dialog(new HeartPanel(), panel =>
     {
         // Here the counter only shows the time: a tap on it would open this very panel.
         var countdown = HeartIcon.Build("Lives left").Untouchable();
+        panel.outTitle = Theme.Title("").Says(Loc.ID.Heart.OutOfLives).Node;
+        panel.livesTitle = Theme.Title("").Says(Loc.ID.Heart.Lives).Node;
+        panel.outQuote = Theme.Paragraph("").Says(Loc.ID.Heart.NoLivesQuote).Node;
         panel.normalObj = Layout.Column(Theme.GAP,
-            Theme.Title("").Says(Loc.ID.Heart.OutOfLives),
+            panel.outTitle,
+            panel.livesTitle,
             new Image(EconomyArt.Heart).Sized(220, 220),
             Theme.Caption("").Says(Loc.ID.Heart.NextLifeIn),
             countdown,
-            Theme.Paragraph("").Says(Loc.ID.Heart.NoLivesQuote)).Node;
+            panel.outQuote).Node;
         panel.fullObj = Layout.Column(Theme.GAP,
             Theme.Title("").Says(Loc.ID.Heart.Lives),
             new Image(EconomyArt.Heart).Sized(220, 220),
@@ -173,7 +182,11 @@ public class HeartPanel : Panel
         unlimitedObj.SetActive(unlimited);
         normalObj.SetActive(!unlimited && hearts < HeartManager.MAX_HEART);
         fullObj.SetActive(!unlimited && hearts >= HeartManager.MAX_HEART);
-        if (playSound && normalObj.IsActive)
+        var isOut = hearts <= 0;
+        outTitle.SetActive(isOut);
+        outQuote.SetActive(isOut);
+        livesTitle.SetActive(!isOut);
+        if (playSound && normalObj.IsActive && isOut)
             SoundManager.Instance.PlaySFX(outOfHeartSFX, 1);
         Layout.Refresh(this);
     }

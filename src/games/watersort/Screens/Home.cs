@@ -175,7 +175,7 @@ public class Home : Component
         Deactive();
     }
 
-    public void OnClickMode() =>
+    public virtual void OnClickMode() =>
         MessagePanel.Instance.SetUp(Text("/Common/AvailableNextUpdateText", "Available in the next update"), Text("/Common/MessageText", "Message"));
 
     public void OnClickBackToHome()
@@ -202,7 +202,7 @@ public class Home : Component
         Show();
     }
 
-    public void TestIntegration()
+    public virtual void TestIntegration()
     {
         if (DevelopementManager.Instance.IsDeveloper)
             Log.Info("Ads integration: the local services stand in for the mediation service.");

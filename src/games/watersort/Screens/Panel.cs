@@ -152,8 +152,9 @@ public class BackButtonController : Component
             return;
         stack.Push(panel);
         canBack = false;
+        // Real time: many panels stand the game still, and the key must come back under them too.
         if (!setBackManually)
-            this.AfterSeconds(BLOCK_SECONDS, SetBack);
+            this.AfterRealSeconds(BLOCK_SECONDS, SetBack);
     }
 
     public void UnRegister(IBack panel)
@@ -188,6 +189,6 @@ public class BackButtonController : Component
         }
 
         if (timer > 0)
-            timer -= Clock.Delta;
+            timer -= Clock.STEP;
     }
 }

@@ -4,15 +4,16 @@ using BaseSource;
 public sealed class PausePanel : BaseSource.Panel
 {
     public required Watersort.LevelSelectPanel levelSelectPanel;
+    public required NewGamePanel newGamePanel;
 
     /// <summary>Set once the last level of a pack has been won: from then on the main pack goes on to random levels.</summary>
     public bool isRandom;
 
     Button selectLevelButton = null!;
 
-    public static PausePanel Build(Watersort.LevelSelectPanel levels)
+    public static PausePanel Build(Watersort.LevelSelectPanel levels, NewGamePanel newGame)
     {
-        var pause = new PausePanel { levelSelectPanel = levels };
+        var pause = new PausePanel { levelSelectPanel = levels, newGamePanel = newGame };
         pause.selectLevelButton = Theme.Button("Select level", pause.SelectLevel, Icon.ViewGrid).Says(Loc.ID.Pause.SelectLevel);
         return Theme.Dialog(pause, panel =>
         [
@@ -88,14 +89,35 @@ public sealed class PausePanel : BaseSource.Panel
         levelSelectPanel.OnOpen();
     }
 
+    /// <summary>Asks first: starting over takes the main pack back to level 1 and locks the challenge packs again.</summary>
     public void NewGame()
     {
         if (!Controller.Instance.canClickBtn)
             return;
+        AudioManager.Instance.Play("TapButton");
+        newGamePanel.OnOpen(this);
+    }
+
+    /// <summary>The start over itself, once the player has confirmed it; the question closes the pause and offers the interstitial.</summary>
+    public void StartOver()
+    {
         FirebaseManager.Instance.IsLastInGame = true;
-        MasterControl.Instance.ShowInterstitialAd();
-        OnClose();
         Controller.Instance.ChangeCanClickBtn();
         Home.Instance.NewGame();
     }
+}
+
+/// <summary>The question before the main pack goes back to level 1.</summary>
+public sealed class NewGamePanel : StartOverPanel
+{
+    public static NewGamePanel Build() => Theme.Dialog(new NewGamePanel(), panel =>
+    [
+        Theme.Emblem(Icon.Restart, Palette.Pink),
+        Theme.Title("Start over?"),
+        Theme.Paragraph("The main levels start again from level 1, and the challenge packs lock again until you win their levels."),
+        Theme.MainButton("Start over", panel.OnConfirm, Icon.Restart).Says(Loc.ID.Pause.StartOver),
+        Theme.Button("Cancel", panel.OnClose).OnBackKey(),
+    ]);
+
+    protected override void StartOver() => (parentPanel as PausePanel)?.StartOver();
 }

@@ -26,7 +26,7 @@ public sealed class ResultPanel : BaseSource.Panel
             panel.normalButton,
             Layout.Row(Theme.GAP,
                 Theme.HalfButton("Replay", panel.Retry, Icon.Refresh).Says(Loc.ID.Result.ReplayText),
-                Theme.HalfButton("Home", panel.OnBackToHome, Icon.Home).Says(Loc.ID.Pause.Home)),
+                Theme.HalfButton("Home", panel.OnBackToHome, Icon.Home).Says(Loc.ID.Pause.Home).OnBackKey()),
         ]);
     }
 
@@ -38,6 +38,9 @@ public sealed class ResultPanel : BaseSource.Panel
         title.Shows(Words.Of(Loc.ID.Result.LevelSolved, controller.currentLevel));
         subtitle.Shows(Controller.MODE_NAMES[(int)controller.currentMode]);
         var row = controller.currentMode == GameMode.WaterSort_Mode0 ? Controller.Instance.IsAtUnlockLevel(controller.currentLevel, out _) : -1;
+        // Offered only while the pack has a level open to play: a replayed main level may open none that is new.
+        if (row >= 0 && !HasOpenLevel((GameMode)(row + 1)))
+            row = -1;
         challengeButton.Node.SetActive(row >= 0);
         if (row >= 0)
             challengeButton.Label.Shows(Words.Of(Loc.ID.Result.PlayPack, Controller.MODE_NAMES[row + 1]));
@@ -94,7 +97,7 @@ public sealed class ResultPanel : BaseSource.Panel
     public void PlayNormalMode()
     {
         OnClose();
-        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
+        GameController.Instance.SetUp(GameController.Instance.NextMainLevel(), GameMode.WaterSort_Mode0);
     }
 
     public void PlayChallengeMode()
@@ -104,8 +107,19 @@ public sealed class ResultPanel : BaseSource.Panel
         if (row < 0)
             return;
         var mode = (GameMode)(row + 1);
-        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(mode), LevelManager.Instance.GetTotalLevel(mode)), mode);
+        if (!HasOpenLevel(mode))
+        {
+            GameController.Instance.Close();
+            Controller.Instance.SetUpHome();
+            MessagePanel.Instance.SetUp(Words.Of(Loc.ID.FinishMode.KeepPlayingText), Words.Of(Loc.ID.Common.MessageText));
+            return;
+        }
+
+        GameController.Instance.SetUp(GameController.UnlockedLevel(mode), mode);
     }
+
+    /// <summary>Whether the pack's next level is among those the main pack has opened.</summary>
+    static bool HasOpenLevel(GameMode mode) => GameController.UnlockedLevel(mode) <= Controller.Instance.GetMaxLevel(mode);
 }
 
 /// <summary>The failure screen. No level of this game is lost, so nothing opens it; a variant with losses would.</summary>
@@ -181,7 +195,7 @@ public class ResultPanelFail : Panel
     public void PlayNormalMode()
     {
         Close();
-        GameController.Instance.SetUp(Math.Min(GameController.UnlockedLevel(GameMode.WaterSort_Mode0), LevelManager.Instance.GetTotalLevel(GameMode.WaterSort_Mode0)), GameMode.WaterSort_Mode0);
+        GameController.Instance.SetUp(GameController.Instance.NextMainLevel(), GameMode.WaterSort_Mode0);
     }
 
     public void Home()
@@ -215,7 +229,7 @@ public sealed class ComingSoonPanel : BaseSource.Panel
         Theme.Emblem(Icon.PartyPopper, Palette.Gold),
         Theme.Title("").Says(Loc.ID.Result.AllDone),
         Theme.Paragraph("").Says(Loc.ID.Result.AllDoneQuote),
-        Theme.MainButton("Play a random level", panel.OnClose, Icon.Shuffle).Says(Loc.ID.Result.PlayRandomLevel),
+        Theme.MainButton("Play a random level", panel.OnClose, Icon.Shuffle).Says(Loc.ID.Result.PlayRandomLevel).OnBackKey(),
     ]);
 
     /// <summary>A random level of the main pack: the bag holds main-pack levels, which a challenge pack may not have.</summary>
