@@ -10,12 +10,23 @@ public sealed class SpinPanel : global::SpinPanel
 
     public static new SpinPanel Build(ISceneObject counters) => Build(new SpinPanel(), counters, SpinLane.Build<SpinLane>);
 
+    /// <summary>
+    /// As the live wheel opens, but with every button hidden: the free spin or the spin again that it would show could only do
+    /// nothing here, a dead button.
+    /// </summary>
     public override void SetUp()
     {
         base.SetUp();
         foreach (var button in new[] { freeSpinBtn, adSpinBtn, x2RewardBtn, noThankBtn })
             button.Node.SetActive(false);
     }
+
+    // This copy has no spin, no spin for an ad and no doubling: the live handlers would turn the wheel and credit a prize.
+    public override void Spin() { }
+
+    public override void AdSpin() { }
+
+    public override void X2Reward() { }
 
     protected override void OnCountdown(TimeSpan sinceLastSpin)
     {
@@ -50,6 +61,9 @@ public sealed class CoinShopPanel : global::CoinShopPanel
     public static new CoinShopPanel Build(ISceneObject counters) => Build(new CoinShopPanel(), counters);
 
     public override void WatchAds() => SoundManager.Instance.PlayClickSfx();
+
+    // This copy's coin shop gives nothing: the live reward would credit a hint.
+    public override void OnReward() { }
 
     public override void Close()
     {
