@@ -139,7 +139,16 @@ public class DormantCopyTests
         var afterFree = CoinManager.Instance.GetHint();
         Assert.InRange(afterFree, 1, 6);
 
-        app.Tap("Spin again").WaitUntil(() => CoinManager.Instance.GetHint() > afterFree && app.CanTap("Spin again"), timeout: 30);
+        // The countdown to midnight is the bare time, under its heading.
+        var wheel = Dormant.SpinPanelOld.Instance;
+        app.AssertShows("Next free").Wait(1.1f);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", wheel.onCountdownText.Text);
+
+        // Midnight in the middle of a spin: the countdown ends at 00:00:00, and the spin still lands and pays.
+        app.Tap("Spin again");
+        app.Host.StartTime = app.Host.StartTime.Date.AddDays(1).AddSeconds(-Clock.RealTime + 0.5);
+        app.WaitUntil(() => CoinManager.Instance.GetHint() > afterFree && app.CanTap("Spin again"), timeout: 30);
+        Assert.Equal("00:00:00", wheel.onCountdownText.Text);
         Assert.Null(app.ShownAd);
     }
 
@@ -443,6 +452,15 @@ public class DormantCopyTests
 
         Assert.Contains("Complete 7 day", app.LogLines);
         Assert.Equal((0, true), (Dormant.PrefInfo.CurrentDailyIndex(), Dormant.PrefInfo.Complete7Day()));
+    }
+
+    [Fact]
+    public void Every_panel_of_the_copy_is_its_own_kind_of_panel_that_the_back_key_closes()
+    {
+        var panels = typeof(Dormant.Panel).Assembly.GetTypes()
+            .Where(type => type.Namespace == "Watersort" && !type.IsAbstract && type.IsAssignableTo(typeof(WaterSort::Panel))).ToList();
+        Assert.Contains(typeof(Dormant.PausePanel), panels);
+        Assert.Empty(panels.Where(type => !type.IsAssignableTo(typeof(Dormant.IBack))).Select(type => type.Name));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class DailyRewardManager : global::DailyRewardManager
 }
 
 /// <summary>The dormant copy's daily gift panel.</summary>
-public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
+public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel, IBack
 {
     protected override global::UIDailyBtnGroup NewSlot(float width, float height) => global::UIDailyBtnGroup.Build(new UIDailyBtnGroup(), width, height);
 }

@@ -4,7 +4,7 @@ namespace Watersort;
 /// The dormant copy's wheel. Nothing in it starts a spin, so it only walks its highlight round the prizes; it keeps its
 /// close and its way to the coin shop. Its countdown only clears the time text once the day has passed.
 /// </summary>
-public sealed class SpinPanel : global::SpinPanel
+public sealed class SpinPanel : global::SpinPanel, IBack
 {
     public static new SpinPanel Instance => (SpinPanel)global::SpinPanel.Instance;
 
@@ -56,7 +56,7 @@ public sealed class SpinLane : global::SpinLane;
 public sealed class SpinNoticeCheck : global::SpinNoticeCheck;
 
 /// <summary>The dormant coin shop: its free hint only clicks, as no reward is wired to it, and its close clicks too.</summary>
-public sealed class CoinShopPanel : global::CoinShopPanel
+public sealed class CoinShopPanel : global::CoinShopPanel, IBack
 {
     public static new CoinShopPanel Build(ISceneObject counters) => Build(new CoinShopPanel(), counters);
 
