@@ -150,10 +150,21 @@ public partial class Tube
         TakePlace();
     }
 
+    /// <summary>Slides to the resting place, as the tubes do when the extra one joins them; a tap or a pour takes over at once.</summary>
     void TakePlace()
     {
         lift?.Kill();
-        Node.LocalPosition = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+        var place = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+        if (Vector2.Distance(Node.LocalPosition, place) < 1e-4f)
+            return;
+        lift = this.TweenLocalPosition(place, MAKE_ROOM_SECONDS).Eased(Ease.InOutCubic);
+    }
+
+    /// <summary>The extra tube grows in where the others have made room for it.</summary>
+    public void Arrive()
+    {
+        Node.Scale = new(ARRIVAL_SCALE);
+        this.TweenScale(1, MAKE_ROOM_SECONDS).Eased(Ease.OutBack).Delayed(ARRIVAL_DELAY);
     }
 
     /// <summary>Ends this tube's routines and puts its glass upright where it rests.</summary>
