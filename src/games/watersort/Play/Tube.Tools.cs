@@ -46,7 +46,10 @@ public partial class Tube
         StopPour();
         if (wasTravelling || wasPouring)
         {
-            Log.Info($"{(wasTravelling ? "Moving: " : "Pouring: ")}{Node.Name}");
+            if (wasTravelling)
+                Log.Info($"Moving: {Node.Name}");
+            if (wasPouring)
+                Log.Info($"Pouring: {Node.Name}");
             (isMoving, isPouring) = (false, false);
             ResetLayer();
             box.Enabled = true;
@@ -66,10 +69,13 @@ public partial class Tube
 
         if (currentOtherTube is { } other)
         {
+            // The transfer is carried out at once, and the other tube's fill, if it runs, is left to its own settling.
             Log.Info($"CurrentOtherTube: {other.Node.Name}");
-            other.Poured(this);
-            other.StopPour();
-            (other.isPoured, other.isWaiting) = (false, false);
+            var (fromIndex, color) = (other.waterList.Count, Top);
+            other.TakeFirstUnit(this);
+            Log.Info($"Count: {waterList.Count}");
+            other.TakeMatchingUnits(this);
+            other.RecordMove(this, fromIndex, color);
             other.SetColor();
             other.ResetStateWaterAllElement();
             currentOtherTube = null;
