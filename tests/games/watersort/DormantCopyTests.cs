@@ -437,6 +437,14 @@ public class DormantCopyTests
         Assert.False(settings.IsOpen);
         Assert.True(CoinShop.IsOpen);
         app.Tap("Back").AssertShows("Play");
+
+        // The back stack's own way out clicks too.
+        app.Tap("Settings");
+        app.Sounds.Clear();
+        WaterSort::BackButtonController.Instance!.Back();
+        app.Wait(1);
+        Assert.Contains("Effects", app.Sounds);
+        Assert.False(settings.IsOpen);
     }
 
     [Fact]
