@@ -289,7 +289,9 @@ public class PlayTests
             Localization.StoredLanguage = "ru";
         });
         app.AssertShows("Главы").Tap("Play").Wait(0.5f).AssertShows("УРОВЕНЬ 2").AssertShows("Отмена");
-        app.Tap("Hint").AssertShows("Понятно").Tap("Got it").Tap("Pause").AssertShows("Пауза").Tap("Continue");
+        app.Tap("Hint").AssertShows("Понятно").Tap("Got it").Tap("Pause").AssertShows("Пауза");
+        app.Tap("Start over").AssertShows("Начать сначала?").AssertShows("Основные уровни снова начнутся с уровня 1, а наборы испытаний снова закроются, пока вы не пройдёте их уровни.");
+        app.Tap("Cancel").Tap("Continue");
 
         app.Solve().Wait(2.5f).AssertShows("Уровень 2 пройден!");
     }

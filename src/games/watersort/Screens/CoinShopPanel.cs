@@ -43,7 +43,7 @@ public class CoinShopPanel : Panel
         RewardedAd.Watch(OnReward);
     }
 
-    public void OnReward()
+    public virtual void OnReward()
     {
         MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Common.YouReceived) + " " + Words.Of(Loc.ID.Result.HintPlus), Words.Of(Loc.ID.Common.CongratulationText));
         CoinManager.Instance.UpdateHint(CoinManager.Instance.currentHint + 1);

@@ -101,7 +101,13 @@ public class DailyRewardManager : Component
         ShowTaken();
         groupRewardList[currentDay].DeactiveClaim();
         OnRewardClaim(currentDay, false);
-        PlayerData.SaveTimeLastLogin(DailyCycle.LongDateText(Clock.Now));
+        SaveClaim(DailyCycle.LongDateText(Clock.Now));
+    }
+
+    /// <summary>Notes the day of the claim and moves the cycle on a day.</summary>
+    protected virtual void SaveClaim(string today)
+    {
+        PlayerData.SaveTimeLastLogin(today);
         PlayerData.SetCurrentDailyGiftIndex();
     }
 

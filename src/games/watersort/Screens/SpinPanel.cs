@@ -112,7 +112,7 @@ public class SpinPanel : Panel
         Show();
     }
 
-    public void Spin()
+    public virtual void Spin()
     {
         if (!canSpin)
             return;
@@ -127,7 +127,7 @@ public class SpinPanel : Panel
     }
 
     /// <summary>Another spin, for a rewarded ad; it leaves the free spin's time as it was.</summary>
-    public void AdSpin()
+    public virtual void AdSpin()
     {
         if (!canSpin)
             return;
@@ -142,7 +142,7 @@ public class SpinPanel : Panel
     }
 
     /// <summary>The prize once more, for a rewarded ad.</summary>
-    public void X2Reward()
+    public virtual void X2Reward()
     {
         RewardedAd.Watch(() =>
         {
