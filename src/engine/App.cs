@@ -119,6 +119,10 @@ public sealed class App : IDisposable
     public void SetFocus(bool hasFocus)
     {
         windowHasFocus = hasFocus;
+
+        // A touch that began on a screen of the app's own, which had the focus already, ends with the window's focus too.
+        if (!hasFocus && !HasFocus)
+            Input.ReleaseAll();
         ApplyFocus();
     }
 

@@ -106,8 +106,10 @@ public static class ID
         public const string GotIt = "/Hint/GotIt";
         public const string HintText = "/Hint/HintText";
         public const string NeedSomeHelp = "/Hint/NeedSomeHelp";
+        public const string NeedTube = "/Hint/NeedTube";
         public const string NoHintsLeft = "/Hint/NoHintsLeft";
         public const string NoHintsQuote = "/Hint/NoHintsQuote";
+        public const string NoWayOn = "/Hint/NoWayOn";
         public const string ShowAHint = "/Hint/ShowAHint";
         public const string Tips = "/Hint/Tips";
     }

@@ -35,6 +35,18 @@ public class WidgetTests : Stage
     }
 
     [Fact]
+    public void A_touch_made_on_the_apps_own_cover_ends_when_the_window_loses_the_focus()
+    {
+        Theme.Button("Go", () => clicks++).In(Front);
+        App.Current.IsCovered = true;
+        app.Press(new(0, 6)).SetFocus(false);
+        App.Current.IsCovered = false;
+        app.SetFocus(true).TapAt(Vector2.Zero);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_instead_of_clicking_and_it_springs_back_from_its_end()
     {
         var view = new ScrollView(Layout.Column(0, Enumerable.Range(0, 20).Select(i => Theme.Button($"{i}", () => clicks++)))).Sized(800, 600).In(Front);

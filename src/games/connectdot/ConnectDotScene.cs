@@ -12,7 +12,7 @@ public static class ConnectDotScene
 
     public static void Build(Scene scene)
     {
-        var levels = new LevelManager { LevelDataSet = LevelDataSet.Shipped() };
+        var levels = new LevelManager { levelDataSet = LevelDataSet.Shipped() };
         var levelSelect = levels.levelSelectPanel = LevelSelectPanel.Build(levels);
         var home = levels.homePanel = levelSelect.homePanel = HomePanel.Build(levelSelect);
         var pause = PausePanel.Build(levelSelect);

@@ -32,6 +32,26 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_rebuilt_board_has_one_path_a_colour_and_one_listener_a_dot_and_path()
+    {
+        using var app = Play("..3", "1.1", "..1", "#..", "3.-");
+        LevelHolder.Instance.BuildLevel();
+        LevelHolder.Instance.BuildLevel();
+
+        // Five dots and two paths; the pointer also hides on every release.
+        Assert.Equal([5 + 2, 2, 2 + 1, 2], new Delegate?[]
+        {
+            PlayerControls.OnPlayerStartDraw, PlayerControls.OnPlayerDrawing, PlayerControls.OnPlayerFinishDraw, LevelHolder.OnRepairPath,
+        }.Select(handlers => handlers!.GetInvocationList().Length));
+
+        // Colour 1 pairs the first two dots of the scan, column after column; its third dot starts nothing.
+        app.Draw(Cells("22 12 02")).Draw(Cells("04 14 10 20"));
+        Assert.Equal(["", "04 14 13 12 11 10 20"], LevelHolder.Instance.Paths.Select(path => string.Join(' ', path.Positions.Select(c => $"{c.X}{c.Y}"))));
+        app.AssertShows("Flows: 1/0");
+        ConnectDotKit.CheckBoard();
+    }
+
     [Theory]
     [InlineData("01 61", "30 20 21", "61 51 41 31", 1)]
     [InlineData("01 61", "30 31", "01 11 21", 1)]

@@ -47,6 +47,48 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_selection_lights_its_houses_and_its_digit_and_the_next_one_puts_out_the_rest()
+    {
+        using var app = NewGame("9x9", "Easy");
+        var clue = Board.cells.First(cell => !cell.canChangeNumber);
+        var empty = Board.cells.First(cell => cell.number == 0 && !SharesAHouse(cell, clue)
+            && Board.cells.Any(other => other.number == clue.number && !SharesAHouse(other, cell)));
+
+        foreach (var selected in new[] { clue, empty })
+        {
+            app.Select(selected);
+            Assert.All(Board.cells, cell => Assert.Equal<Color?>(
+                cell == selected ? Board.selectedCellColor
+                    : SharesAHouse(cell, selected) ? Board.hightlightNumberSequenceColor
+                    : selected.number != 0 && cell.number == selected.number ? Board.highlightNumberColor
+                    : null,
+                cell.background.Node.IsActive ? cell.background.Color : null));
+        }
+
+        static bool SharesAHouse(Sudoku_Cell a, Sudoku_Cell b) =>
+            a.position.X == b.position.X || a.position.Y == b.position.Y
+            || ((int)a.position.X / 3, (int)a.position.Y / 3) == ((int)b.position.X / 3, (int)b.position.Y / 3);
+    }
+
+    [Fact]
+    public void A_note_over_a_wrong_digit_clears_it_and_its_undo_does_not_bring_the_digit_back()
+    {
+        using var app = NewGame("9x9", "Professional");
+        var cell = Board.selectedCell!;
+        var (wrong, right) = (WrongDigitFor(cell), SolutionOf(cell));
+        var count = KeyOf(wrong).count;
+
+        app.Digit(wrong).Tool("Note").Digit(right);
+        Assert.Equal((0, count, $"{right}"), (cell.number, KeyOf(wrong).count, string.Concat(cell.GetNoteNumbersActive())));
+        Assert.DoesNotContain(cell, Board.positions[wrong]);
+
+        app.Tool("Undo");
+        Assert.Equal((0, count, 0), (cell.number, KeyOf(wrong).count, cell.GetNoteNumbersActive().Count));
+        app.Tool("Undo");
+        Assert.Equal((0, count, 0), (cell.number, KeyOf(wrong).count, Board.UndoStorage.Count));
+    }
+
+    [Fact]
     public void Notes_refuse_a_conflict_give_way_to_a_right_entry_and_come_back_with_undo()
     {
         using var app = NewGame("9x9", "Professional");

@@ -23,7 +23,8 @@ public class ViewerTests
         Assert.Equal(SOLUTION, Grid(app.Tap("Solution")));
         Assert.Equal(FIRST, Grid(app.Tap("Puzzle")));
 
-        Assert.Equal(FIRST, Grid(app.Tap("Previous level").AssertShows("There is no level 0. The levels run from 1 to 2.").Tap("OK")));
+        Assert.Equal(FIRST, Grid(app.Tap("Previous level").AssertShows("LEVEL 1")));
+        Assert.Equal(FIRST, Grid(app.Tap("Next level").AssertShows("LEVEL 1")));
         Assert.Equal(SECOND, Grid(app.Tap("Next level").AssertShows("LEVEL 2")));
         Assert.Equal(SECOND, Grid(app.Tap("Level number").Type("two").Wait(1).AssertShows("Type the level as a whole number.").Tap("OK")));
         Assert.Equal(SECOND, Grid(app.Tap("Next level").Tap("OK")));

@@ -139,7 +139,16 @@ public class DormantCopyTests
         var afterFree = CoinManager.Instance.GetHint();
         Assert.InRange(afterFree, 1, 6);
 
-        app.Tap("Spin again").WaitUntil(() => CoinManager.Instance.GetHint() > afterFree && app.CanTap("Spin again"), timeout: 30);
+        // The countdown to midnight is the bare time, under its heading.
+        var wheel = Dormant.SpinPanelOld.Instance;
+        app.AssertShows("Next free").Wait(1.1f);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", wheel.onCountdownText.Text);
+
+        // Midnight in the middle of a spin: the countdown ends at 00:00:00, and the spin still lands and pays.
+        app.Tap("Spin again");
+        app.Host.StartTime = app.Host.StartTime.Date.AddDays(1).AddSeconds(-Clock.RealTime + 0.5);
+        app.WaitUntil(() => CoinManager.Instance.GetHint() > afterFree && app.CanTap("Spin again"), timeout: 30);
+        Assert.Equal("00:00:00", wheel.onCountdownText.Text);
         Assert.Null(app.ShownAd);
     }
 
@@ -334,12 +343,17 @@ public class DormantCopyTests
         Assert.False(home.Node.IsActive);
         Assert.All(new[] { "Free spin", "Spin again", "Double reward", "No, thanks" }, button => Assert.False(app.CanTap(button)));
 
-        // No spin is due nor can start: the lit lane steps on, and the countdown writes nothing.
+        // No spin is due nor can start, not even through the live handlers: the lit lane steps on, and the countdown writes nothing.
         var angle = wheel.Angle;
         var lit = wheel.highLightIndex;
+        var coins = CoinManager.Instance.GetCoin();
+        wheel.Spin();
+        wheel.AdSpin();
+        wheel.X2Reward();
         app.Wait(1.2f);
         Assert.NotEqual(lit, wheel.highLightIndex);
-        Assert.Equal((angle, ""), (wheel.Angle, wheel.timeText.Text));
+        Assert.Equal((angle, "", true, false), (wheel.Angle, wheel.timeText.Text, wheel.canSpin, wheel.isSpinning));
+        Assert.Equal((coins, 2), (CoinManager.Instance.GetCoin(), CoinManager.Instance.GetHint()));
 
         app.Sounds.Clear();
         app.Tap("Store");
@@ -348,6 +362,7 @@ public class DormantCopyTests
         Assert.True(CoinShop.IsOpen);
 
         app.Tap("Free hint");
+        CoinShop.OnReward();
         Assert.Equal(2, CoinManager.Instance.GetHint());
         app.Tap("Back").AssertShows("Play");
 
@@ -391,6 +406,69 @@ public class DormantCopyTests
         Assert.All(manager.imgVibra, image => Assert.Same(Dormant.PanelManager.Off, image.Sprite));
         app.Tap("Vibration");
         Assert.All(manager.imgVibra, image => Assert.Same(Dormant.PanelManager.On, image.Sprite));
+    }
+
+    [Fact]
+    public void The_settings_switches_click_first_and_sound_coming_on_clicks_again_and_the_shop_is_the_coin_shop()
+    {
+        using var app = StartDormant();
+        var changes = 0;
+        Dormant.SettingPanel.onChangedListener += () => changes++;
+        app.Tap("Settings");
+        var settings = Dormant.SettingPanel.Instance;
+
+        // Each switch clicks before it acts; sound going off clicks once, and coming on clicks once more as it is heard again.
+        foreach (var (button, clicks) in new[] { ("Music", 1), ("Vibration", 1), ("Sound", 1), ("Sound", 2), ("Music", 1) })
+        {
+            app.Sounds.Clear();
+            app.Tap(button);
+            Assert.Equal(clicks, app.Sounds.Count(sound => sound == "Effects"));
+        }
+
+        Assert.True(settings.isSFXEnabled);
+        app.Tap("Low resolution").Tap("OK");
+        Assert.Equal((1, 0.5f), (changes, Screen.Resolution));
+        app.Tap("Low resolution").Tap("OK");
+        Assert.Equal((2, 1f), (changes, Screen.Resolution));
+
+        app.Sounds.Clear();
+        app.Tap("Shop");
+        Assert.Contains("Effects", app.Sounds);
+        Assert.False(settings.IsOpen);
+        Assert.True(CoinShop.IsOpen);
+        app.Tap("Back").AssertShows("Play");
+
+        // The back stack's own way out clicks too.
+        app.Tap("Settings");
+        app.Sounds.Clear();
+        WaterSort::BackButtonController.Instance!.Back();
+        app.Wait(1);
+        Assert.Contains("Effects", app.Sounds);
+        Assert.False(settings.IsOpen);
+    }
+
+    [Fact]
+    public void The_last_gift_of_the_week_logs_the_week_complete_and_starts_it_again()
+    {
+        using var app = StartDormant(() =>
+        {
+            Prefs.SetInt(PlayerData.CurrentDailyIndexStr, 6);
+            PlayerData.SaveTimeLastLogin(WaterSort::DailyCycle.LongDateText(Clock.Now.AddDays(-1)));
+        });
+
+        app.Tap("Daily gift").Tap("Claim");
+
+        Assert.Contains("Complete 7 day", app.LogLines);
+        Assert.Equal((0, true), (Dormant.PrefInfo.CurrentDailyIndex(), Dormant.PrefInfo.Complete7Day()));
+    }
+
+    [Fact]
+    public void Every_panel_of_the_copy_is_its_own_kind_of_panel_that_the_back_key_closes()
+    {
+        var panels = typeof(Dormant.Panel).Assembly.GetTypes()
+            .Where(type => type.Namespace == "Watersort" && !type.IsAbstract && type.IsAssignableTo(typeof(WaterSort::Panel))).ToList();
+        Assert.Contains(typeof(Dormant.PausePanel), panels);
+        Assert.Empty(panels.Where(type => !type.IsAssignableTo(typeof(Dormant.IBack))).Select(type => type.Name));
     }
 
     [Fact]

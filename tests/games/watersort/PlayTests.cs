@@ -195,11 +195,19 @@ public class PlayTests
     {
         using var app = Open(40);
         var before = Board.Shown.Select(tube => tube.Node.Position).ToList();
+        var after = Board.listPosAfterShow.Take(before.Count).Select(place => Board.listTube[0].Node.Parent!.ToWorld(place)).ToList();
+        var moved = Enumerable.Range(0, before.Count).First(i => Vector2.Distance(before[i], after[i]) > 0.3f);
 
-        app.Tap("Add tube").Wait(0.5f);
+        // The others slide over to make room, and the new tube grows in, rather than all of it at once.
+        app.Tap("Add tube", settle: 0).Wait(0.15f);
+        var halfway = Board.listTube[moved].Node.Position;
+        Assert.InRange(Vector2.Distance(halfway, before[moved]), 0.02f, Vector2.Distance(before[moved], after[moved]) - 0.02f);
+        Assert.True(Board.listTube[^1].Node.Scale.X < 0.9f);
 
+        app.Wait(0.5f);
         Assert.Equal(before.Count + 1, Board.Shown.Count());
-        Assert.NotEqual(before, Board.Shown.Take(before.Count).Select(tube => tube.Node.Position));
+        Assert.All(Enumerable.Range(0, before.Count), i => Assert.True(Vector2.Distance(after[i], Board.listTube[i].Node.Position) < 1e-3f));
+        Assert.Equal(1, Board.listTube[^1].Node.Scale.X, 3);
         Assert.False(app.CanTap("Add tube"));
         app.Solve().Wait(2.5f).AssertShows("Level 40 solved!");
     }
@@ -281,7 +289,9 @@ public class PlayTests
             Localization.StoredLanguage = "ru";
         });
         app.AssertShows("Главы").Tap("Play").Wait(0.5f).AssertShows("УРОВЕНЬ 2").AssertShows("Отмена");
-        app.Tap("Hint").AssertShows("Понятно").Tap("Got it").Tap("Pause").AssertShows("Пауза").Tap("Continue");
+        app.Tap("Hint").AssertShows("Понятно").Tap("Got it").Tap("Pause").AssertShows("Пауза");
+        app.Tap("Start over").AssertShows("Начать сначала?").AssertShows("Основные уровни снова начнутся с уровня 1, а наборы испытаний снова закроются, пока вы не пройдёте их уровни.");
+        app.Tap("Cancel").Tap("Continue");
 
         app.Solve().Wait(2.5f).AssertShows("Уровень 2 пройден!");
     }

@@ -173,6 +173,39 @@ public class PourTests
         Assert.All(Board.listTube, tube => Assert.True(Vector2.Distance(Board.listPosAfterShow[Board.listTube.IndexOf(tube)], tube.Node.LocalPosition) < 1e-3f, tube.Node.Name));
     }
 
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(2, 1, 0)]
+    public void A_shuffle_settles_a_travelling_pour_and_ends_its_target_s_fill_wherever_the_tubes_stand(int traveller, int feeder, int target)
+    {
+        // The target is filling from one tube while another travels to it; the board's order decides which is settled first.
+        int[][] tubes = [[], [], []];
+        (tubes[traveller], tubes[feeder]) = ([A], [A, A, A]);
+        using var app = OpenWith(tubes);
+        var receiving = Board.listTube[target];
+        app.Pour(feeder, target, settle: 0).WaitUntil(() => receiving.isPoured && receiving.listWaterElements[1].isWaiting);
+        app.Pour(traveller, target, lift: 0, settle: 0).WaitUntil(() => Board.listTube[traveller].isMoving);
+
+        Board.Shufle();
+        // From then on the target shows what it holds: no fill left running makes a layer dip and rise again.
+        var (frames, deepest) = (0, 0f);
+        app.WaitUntil(() =>
+        {
+            foreach (var layer in receiving.listWaterElements.Take(receiving.Count))
+                deepest = MathF.Min(deepest, layer.GetPosition(1).Y - layer.topPos);
+            return ++frames > 20;
+        });
+
+        Assert.Equal(0, deepest, 1e-4f);
+        Assert.Equal([A, A, A, A], receiving.Units);
+        Assert.All(receiving.listWaterElements, layer =>
+        {
+            Assert.False(layer.isWaiting);
+            Assert.Equal(layer.topPos, layer.GetPosition(1).Y, 1e-4f);
+        });
+        Assert.Equal(4, Board.stackMove.Sum(move => move.moved));
+    }
+
     [Fact]
     public void The_pour_sound_plays_until_no_tube_receives_any_more()
     {

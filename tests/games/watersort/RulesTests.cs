@@ -96,7 +96,7 @@ public class RulesTests
             var scale = BoardLayout.ScaleFor(tubes, mayGrow: tubes < 14);
             foreach (var count in tubes < 14 ? new[] { tubes, tubes + 1 } : [tubes])
             {
-                foreach (var place in BoardLayout.Places(count))
+                foreach (var place in BoardLayout.Places(count, scale))
                 {
                     var middle = BoardLayout.CENTER + place * scale;
                     var half = new Vector2(TubeSkin.All.Max(skin => skin.OuterSize.X) / 2 * scale, 0);

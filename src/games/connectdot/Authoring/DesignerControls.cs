@@ -16,6 +16,7 @@ public sealed class DesignerControls : ISceneObject
 
     readonly GridLayout editorButtonsHolder;
     readonly Button reloadButton;
+    readonly Button newButton;
     readonly Button playButton;
     readonly Button editButton;
 
@@ -32,11 +33,12 @@ public sealed class DesignerControls : ISceneObject
         palette.objectDropdown.Changed = _ => designer.OnChangeObject();
 
         reloadButton = Tool(Icon.Refresh, "Reload", designer.OnLoad);
+        newButton = Tool(Icon.FilePlus, "New", designer.OnNew);
         saveButton = Tool(Icon.ContentSave, "Save", designer.OnSave);
         playButton = Tool(Icon.Play, "Play", designer.OnPlay, Palette.MainButton.Darker(0.15f));
         editButton = Tool(Icon.Pencil, "Edit", designer.OnEdit, Palette.Orange);
         editorButtonsHolder = Layout.Row(TOOL_GAP,
-            Tool(Icon.FilePlus, "New", designer.OnNew), saveButton, Tool(Icon.FileImport, "Import", designer.OverrideData));
+            newButton, saveButton, Tool(Icon.FileImport, "Import", designer.OverrideData));
 
         Node = new Node("Designer controls").Stretched().With(
             Theme.BackButton(Tapping(designer.OnBackToHome)),

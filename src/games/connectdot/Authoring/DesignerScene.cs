@@ -14,8 +14,13 @@ public static class DesignerScene
         var (holder, controls) = ConnectDotScene.BuildBoard(scene, BOARD_Y);
         holder.isInDesignMode = true;
 
-        var files = new LevelFiles(levelFolder ?? $"{App.Current.DataFolder}/{WORKING_COPY}", LevelDataSet.Shipped());
-        var designer = new LevelDesigner { playerControls = controls, files = files, isWorkingCopy = levelFolder is null };
+        var designer = new LevelDesigner
+        {
+            playerControls = controls,
+            levelFolder = levelFolder ?? $"{App.Current.DataFolder}/{WORKING_COPY}",
+            levelDataSet = LevelDataSet.Shipped(),
+            isWorkingCopy = levelFolder is null,
+        };
         scene.World.With(designer);
         scene.Ui.With(designer.Controls, DesignMessage.Build().At(scene.Camera.WorldToScreen(new(0, BOARD_Y))));
 

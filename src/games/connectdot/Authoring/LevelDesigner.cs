@@ -14,7 +14,11 @@ public sealed class LevelDesigner : Singleton<LevelDesigner>, IWorldspaceInputab
     const float SAVE_PUNCH_SECONDS = 0.7f;
 
     public required PlayerControls playerControls;
-    public required LevelFiles files;
+
+    /// <summary>Where the level files are read and written.</summary>
+    public required string levelFolder;
+
+    public required LevelDataSet levelDataSet;
 
     /// <summary>A working copy is made on first use; a folder that the author named is taken as it is.</summary>
     public bool isWorkingCopy;
@@ -27,6 +31,8 @@ public sealed class LevelDesigner : Singleton<LevelDesigner>, IWorldspaceInputab
     /// <summary>A solution was recorded since the last switch to play mode.</summary>
     bool haveNewHint;
 
+    LevelFiles? files;
+
     public LevelDesigner() => Controls = new(this);
 
     public DesignerControls Controls { get; }
@@ -35,7 +41,16 @@ public sealed class LevelDesigner : Singleton<LevelDesigner>, IWorldspaceInputab
 
     static LevelHolder Board => LevelHolder.Instance;
 
-    List<LevelData> Levels => files.levelDataSet[difficulty];
+    List<LevelData> Levels => levelDataSet[difficulty];
+
+    LevelFiles Files => files ??= new(levelFolder, levelDataSet);
+
+    /// <summary>The difficulty's file as one line, or "" when it cannot be read.</summary>
+    public string LoadData(GameDifficulty difficulty) => Files.LoadData(difficulty);
+
+    public void SaveData(GameDifficulty difficulty, string text) => Files.SaveData(difficulty, text);
+
+    public void SaveLevelDataList(GameDifficulty difficulty, LevelDataList list) => Files.SaveLevelDataList(difficulty, list);
 
     public void GenerateObjectDropDownOptions()
     {
@@ -146,19 +161,19 @@ public sealed class LevelDesigner : Singleton<LevelDesigner>, IWorldspaceInputab
         while (Levels.Count < levelIndex)
             Levels.Add(new());
         Levels[levelIndex - 1] = Board.WriteLevelData();
-        files.NoteChange(difficulty);
+        Files.NoteChange(difficulty);
         Say("Level saved!");
 
-        if (!files.MayReplace(difficulty))
+        if (!Files.MayReplace(difficulty))
             Tell([$"{difficulty}.txt could not be read, so it stays as it is. Your levels go to {LevelFiles.RescueName(difficulty)}."]);
     }
 
-    public void SaveLevelDataSetToJson() => Tell(files.Export());
+    public void SaveLevelDataSetToJson() => Tell(Files.Export());
 
     /// <summary>Replaces the lists in memory with those of the files.</summary>
     public void OverrideData()
     {
-        var problems = files.Import();
+        var problems = Files.Import();
         if (problems.Count == 0)
             Say("Data Overrided!");
         Tell(problems);
@@ -179,7 +194,7 @@ public sealed class LevelDesigner : Singleton<LevelDesigner>, IWorldspaceInputab
 
     protected override void Start()
     {
-        Tell([.. isWorkingCopy ? files.CreateMissing() : [], .. files.Import()]);
+        Tell([.. isWorkingCopy ? Files.CreateMissing() : [], .. Files.Import()]);
         SetEditActive(true);
         LoadDesignerData();
     }

@@ -6,7 +6,7 @@ public sealed partial class LevelHolder
     /// <summary>Paints a cell. A solution that no longer fits is dropped.</summary>
     public void SetObject(Vector2Int cell, int code)
     {
-        LevelMatrix.At(cell) = code;
+        levelMatrix!.At(cell) = code;
 
         // A new list, since the old one is shared with the saved level.
         if (!WriteLevelData().HasSolution())

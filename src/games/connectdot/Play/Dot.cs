@@ -16,11 +16,12 @@ public sealed class Dot : Game2DObject, IPoolable<Dot>
 
     public Vector2Int gridPosition;
 
+    Color color;
     Vector2 originLocalScale;
     Tween? bounceEffect;
     Tween? flashEffect;
 
-    public Color Color { get => SprRenderer.Color; set => SprRenderer.Color = value; }
+    public Color Color { get => color; set => SprRenderer.Color = color = value; }
 
     public Action<Dot>? ReturnAction { get; set; }
 

@@ -5,39 +5,47 @@ public sealed partial class LevelHolder
 {
     const float RESULT_DELAY = 0.5f;
 
+    TimeSpan duration;
     TimeSpan lastDuration;
     bool countDuration;
+    int moveCount;
+    int flowCount;
+
+    /// <summary>The path that made the last counted move.</summary>
+    Path? lastPath;
+
     Routine? pendingResult;
 
     /// <summary>In the designer: whether the board was solved at the last check since it was built.</summary>
     bool wasCompletedInDesign;
 
-    public TimeSpan Duration { get; private set; }
+    public TimeSpan Duration => duration;
 
     public int MoveCount
     {
-        get;
+        get => moveCount;
         set
         {
-            field = value;
-            inGameUI?.SetMoveCountText(value);
+            moveCount = value;
+            if (!isInDesignMode)
+                inGameUI?.SetMoveCountText(value);
         }
     }
 
     public int FlowCount
     {
-        get;
+        get => flowCount;
         set
         {
-            field = value;
-            inGameUI?.SetFlowCountText(value);
+            flowCount = value;
+            if (!isInDesignMode)
+                inGameUI?.SetFlowCountText(value);
         }
     }
 
     public int MaxFlowCount => levelHintPaths.Count;
 
-    /// <summary>The path that made the last counted move.</summary>
-    public Path? LastPath { get; set; }
+    public Path? LastPath { get => lastPath; set => lastPath = value; }
 
     /// <summary>From the winning move until the next level is built.</summary>
     public bool IsWon { get; private set; }
@@ -48,8 +56,8 @@ public sealed partial class LevelHolder
             return;
 
         pendingResult?.Stop();
-        (Duration, lastDuration, countDuration) = (TimeSpan.Zero, TimeSpan.Zero, true);
-        (FlowCount, MoveCount, LastPath, IsWon) = (0, 0, null, false);
+        (duration, lastDuration, countDuration) = (TimeSpan.Zero, TimeSpan.Zero, true);
+        (FlowCount, MoveCount, lastPath, IsWon) = (0, 0, null, false);
         inGameUI?.ShowLevel(LevelManager.Instance.LevelIndex, LevelManager.Instance.Difficulty);
     }
 
@@ -69,15 +77,20 @@ public sealed partial class LevelHolder
         });
     }
 
-    /// <summary>Also brings the flow count up to date.</summary>
+    /// <summary>Also counts the connected flows afresh, one by one, on the HUD.</summary>
     public bool IsGameCompleted()
     {
-        var connected = paths.FindAll(path => path.IsConnected);
-        FlowCount = connected.Count;
+        FlowCount = 0;
+        var covered = 0;
+        foreach (var path in paths.Where(path => path.IsConnected))
+        {
+            FlowCount++;
+            covered += path.OccupiedPositionsCount;
+        }
 
         // A level that is being designed may have no solution to count yet.
         var wanted = isInDesignMode ? Math.Max(1, paths.Count) : MaxFlowCount;
-        return FlowCount == wanted && connected.Sum(path => path.OccupiedPositionsCount) == occuipablePositionCount;
+        return FlowCount == wanted && covered == occuipablePositionCount;
     }
 
     public void CheckGameCompleted()
@@ -100,10 +113,10 @@ public sealed partial class LevelHolder
     {
         if (isInDesignMode || !countDuration)
             return;
-        Duration += TimeSpan.FromMilliseconds(MathF.Round(Clock.Delta * 1000));
-        if (Duration != lastDuration)
-            inGameUI?.SetDurationCountText(lastDuration = Duration);
-        Due.In((1000 - (Duration.TotalMilliseconds % 1000)) / 1000 - Clock.STEP);
+        duration += TimeSpan.FromMilliseconds(MathF.Round(Clock.Delta * 1000));
+        if (duration != lastDuration)
+            inGameUI?.SetDurationCountText(lastDuration = duration);
+        Due.In((1000 - (duration.TotalMilliseconds % 1000)) / 1000 - Clock.STEP);
     }
 
     void Win()

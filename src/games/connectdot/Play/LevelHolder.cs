@@ -21,13 +21,27 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>
     public required Func<Path> pathTemplate;
     public required Func<Dot> dotTemplate;
 
-    readonly List<Path> paths = [];
+    /// <summary>Slots for the colour codes 1 .. 19; slot 0 stays unused.</summary>
+    const int DOT_STATISTIC_SLOTS = 20;
+
+    Vector2Int levelMatrixSize;
+
+    /// <summary>The <see cref="CellCodes"/>; null until a level is read.</summary>
+    int[,]? levelMatrix;
+
+    /// <summary>Shared with the level's record, not copied.</summary>
     List<LevelData.Path> levelHintPaths = [];
+
     BoardHelper boardHelper = null!;
     ObjectPool<Path> pathPool = null!;
     ObjectPool<Dot> dotPool = null!;
+    Dot?[,] dotMatrix = new Dot?[0, 0];
     ITileable[,] tileMatrix = new ITileable[0, 0];
     int occuipablePositionCount;
+    readonly List<Path> paths = [];
+
+    /// <summary>The cells of each colour's dots, by colour code, in the order of the scan.</summary>
+    readonly List<Vector2Int>[] dotStatistic = new List<Vector2Int>[DOT_STATISTIC_SLOTS];
 
     /// <summary>The designer's board was solved.</summary>
     public static Action? OnGameCompleted { get; set; }
@@ -36,14 +50,12 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>
     public static Action<List<Vector2Int>>? OnRepairPath { get; set; }
 
     /// <summary>The <see cref="CellCodes"/>; without cells until a level is read.</summary>
-    public int[,] LevelMatrix { get; private set; } = new int[0, 0];
+    public int[,] LevelMatrix => levelMatrix ?? new int[0, 0];
 
-    public Dot?[,] DotMatrix { get; private set; } = new Dot?[0, 0];
+    public Dot?[,] DotMatrix => dotMatrix;
 
     /// <summary>By colour code.</summary>
     public IReadOnlyList<Path> Paths => paths;
-
-    Vector2Int levelMatrixSize => LevelMatrix.Size;
 
     public void BuildLevel(LevelData levelData)
     {
@@ -55,7 +67,7 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>
     /// <summary>Builds the board anew from the current matrix.</summary>
     public void BuildLevel()
     {
-        if (LevelMatrix.Length == 0)
+        if (levelMatrix is null)
             return;
         wasCompletedInDesign = false;
         ClearAllObjects();
@@ -67,7 +79,13 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>
         GeneratePaths();
     }
 
-    public void ReadLevelData(LevelData levelData) => (LevelMatrix, levelHintPaths) = (levelData.ToMatrix(), levelData.paths);
+    public void ReadLevelData(LevelData levelData)
+    {
+        (levelMatrixSize, levelHintPaths) = (levelData.size, levelData.paths);
+        levelMatrix = new int[levelMatrixSize.X, levelMatrixSize.Y];
+        foreach (var element in levelData.elements)
+            levelMatrix.At(element.position) = element.index;
+    }
 
     public void ClearAllObjects()
     {
@@ -118,33 +136,41 @@ public sealed partial class LevelHolder : Singleton<LevelHolder>
     void CreateTile(Vector2Int cell)
     {
         var tile = tileMatrix.At(cell) = boardHelper.CreateTile(cell.X, cell.Y);
-        tile.Type = LevelMatrix.At(cell) switch { MISSING_TILE => TileType.Missing, BLOCKADE_TILE => TileType.Blockade, _ => TileType.Way };
+        tile.Type = levelMatrix!.At(cell) switch { MISSING_TILE => TileType.Missing, BLOCKADE_TILE => TileType.Blockade, _ => TileType.Way };
         if (tile.Type == TileType.Way)
             occuipablePositionCount++;
     }
 
     void GenerateDots()
     {
-        DotMatrix = new Dot?[levelMatrixSize.X, levelMatrixSize.Y];
-        foreach (var cell in levelMatrixSize.Cells().Where(cell => CellCodes.IsDot(LevelMatrix.At(cell))))
+        dotMatrix = new Dot?[levelMatrixSize.X, levelMatrixSize.Y];
+        foreach (var cell in levelMatrixSize.Cells().Where(cell => CellCodes.IsDot(levelMatrix!.At(cell))))
             CreateDot(cell);
     }
 
     void CreateDot(Vector2Int cell)
     {
-        var dot = DotMatrix.At(cell) = dotPool.Pull(boardHelper.GridToWorldSpacePosition(cell));
-        (dot.gridPosition, dot.Color) = (cell, GameManager.Instance.ColorData.colors[LevelMatrix.At(cell)]);
+        var dot = dotMatrix.At(cell) = dotPool.Pull(boardHelper.GridToWorldSpacePosition(cell));
+        (dot.gridPosition, dot.Color) = (cell, GameManager.Instance.ColorData.colors[levelMatrix!.At(cell)]);
         dot.Size = boardHelper.CellSize * DOT_SHARE_OF_CELL;
     }
 
+    /// <summary>One path for each colour with two dots or more, in ascending colour code; it begins at the dot met first.</summary>
     void GeneratePaths()
     {
         paths.Clear();
-        var dotStatistic = DotMatrix.OfType<Dot>().GroupBy(dot => LevelMatrix.At(dot.gridPosition)).OrderBy(color => color.Key);
-        foreach (var color in dotStatistic)
+        for (var code = 1; code < DOT_STATISTIC_SLOTS; code++)
+            dotStatistic[code] = [];
+
+        // Column after column, each from the top, as the tiles were laid.
+        foreach (var cell in levelMatrixSize.Cells().Where(cell => CellCodes.IsDot(levelMatrix!.At(cell))))
+            dotStatistic[levelMatrix!.At(cell)].Add(cell);
+
+        for (var code = 1; code < DOT_STATISTIC_SLOTS; code++)
         {
-            if (color.ToList() is not [var begin, var end, ..])
+            if (dotStatistic[code] is not [var first, var second, ..])
                 continue;
+            var (begin, end) = (dotMatrix.At(first)!, dotMatrix.At(second)!);
             var path = pathPool.Pull();
             path.SetDots(begin, end);
             (path.PathState, path.Color, path.Width) = (Path.State.Waiting, begin.Color, begin.Size.X * PATH_SHARE_OF_DOT);

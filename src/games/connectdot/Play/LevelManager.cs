@@ -14,10 +14,14 @@ public sealed class LevelManager : Singleton<LevelManager>, ILevelManagable
     public LevelSelectPanel levelSelectPanel = null!;
     public HomePanel homePanel = null!;
 
-    public required LevelDataSet LevelDataSet { get; init; }
+    public required LevelDataSet levelDataSet;
 
-    /// <summary>Counts from 1.</summary>
-    public int LevelIndex { get; private set; } = 1;
+    /// <summary>The level in play, counted from 1.</summary>
+    int levelIndex = 1;
+
+    public LevelDataSet LevelDataSet => levelDataSet;
+
+    public int LevelIndex => levelIndex;
 
     public int UnlockLevel { get => PlayerData.UnlockLevel; set => PlayerData.UnlockLevel = value; }
 
@@ -27,7 +31,7 @@ public sealed class LevelManager : Singleton<LevelManager>, ILevelManagable
 
     public static string AnalyticsText(GameDifficulty difficulty) => $"ConnectDots_{difficulty}";
 
-    public int GetMaxLevel(GameDifficulty difficulty) => LevelDataSet[difficulty].Count;
+    public int GetMaxLevel(GameDifficulty difficulty) => levelDataSet[difficulty].Count;
 
     public void LoadLevel(GameDifficulty difficulty, int index)
     {
@@ -38,22 +42,22 @@ public sealed class LevelManager : Singleton<LevelManager>, ILevelManagable
         }
 
         FirebaseManager.Instance.LogLevelStart(index, AnalyticsText(difficulty));
-        LevelHolder.Instance.BuildLevel(LevelDataSet[difficulty][index - 1]);
+        LevelHolder.Instance.BuildLevel(levelDataSet[difficulty][index - 1]);
         PlayerControls.Instance.EnablePlayerControls = true;
         if (levelSelectPanel.Node.IsActive)
             levelSelectPanel.OnClose();
     }
 
-    public void LoadLevel(int levelIndex) => LoadLevel(Difficulty, LevelIndex = levelIndex);
+    public void LoadLevel(int levelIndex) => LoadLevel(Difficulty, this.levelIndex = levelIndex);
 
-    public void ReloadLevel() => LoadLevel(Difficulty, LevelIndex);
+    public void ReloadLevel() => LoadLevel(Difficulty, levelIndex);
 
     /// <summary>Rolls over into the next difficulty, and after the very last level opens the difficulty screen.</summary>
     public void NextLevel()
     {
-        if (++LevelIndex > GetMaxLevel(Difficulty))
+        if (++levelIndex > GetMaxLevel(Difficulty))
         {
-            LevelIndex = 1;
+            levelIndex = 1;
             if (InMaxDifficluty)
             {
                 homePanel.OnOpen();

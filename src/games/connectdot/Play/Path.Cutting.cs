@@ -49,6 +49,6 @@ public sealed partial class Path
         if (cutOffType == CutOffType.FromBegin && cutOffPath.Count > 0)
             SwapDots();
         SetCells(cutOffPath);
-        (cutOffType, cutCount, lastCutCount) = (CutOffType.None, 0, 0);
+        cutOffType = CutOffType.None;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Path
         DecommitPath(path);
         if (dot != beginDot)
             SwapDots();
-        (PathState, lastPath) = (State.Constructing, path);
+        (PathState, lastPath) = (State.Constructing, [.. path]);
         SetCells([beginDot.gridPosition]);
     }
 

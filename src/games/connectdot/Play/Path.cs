@@ -20,6 +20,12 @@ public sealed partial class Path : Component, IPoolable<Path>
 
     Dot beginDot = null!;
     Dot endDot = null!;
+    State state;
+    Color color;
+    float width;
+
+    /// <summary>When it was last connected; 0 for never.</summary>
+    long connectOrder;
 
     public Path() => this.And(lineRenderer);
 
@@ -36,16 +42,19 @@ public sealed partial class Path : Component, IPoolable<Path>
 
     public List<Vector2Int> Positions => path;
 
-    /// <summary>When it was last connected; 0 for never.</summary>
-    public long ConnectOrder { get; set; }
+    public long ConnectOrder { get => connectOrder; set => connectOrder = value; }
 
-    public Color Color { get => lineRenderer.Color; set => lineRenderer.Color = value; }
+    public Color Color { get => color; set => lineRenderer.Color = color = value; }
 
-    public float Width { get => lineRenderer.Width; set => (lineRenderer.Width, lineRenderer.GlowWidth) = (value, value * GLOW); }
+    public float Width
+    {
+        get => width;
+        set => (lineRenderer.Width, lineRenderer.GlowWidth) = (width = value, value * GLOW);
+    }
 
     public Vector2Int EndPosition => path.Count > 0 ? path[^1] : Vector2Int.None;
 
-    public State PathState { get; set; }
+    public State PathState { get => state; set => state = value; }
 
     public bool IsConnected => path.Contains(beginDot.gridPosition) && path.Contains(endDot.gridPosition);
 
@@ -63,7 +72,7 @@ public sealed partial class Path : Component, IPoolable<Path>
         PlayerControls.OnPlayerFinishDraw += FinishUpdatePath;
         LevelHolder.OnRepairPath += RepairPath;
         OnOccupiedPositions += DrawCutOffPath;
-        (path, cutOffPath, cutOffType, ConnectOrder, lastCutCount) = ([], [], CutOffType.None, 0, 0);
+        (path, cutOffPath, connectOrder, lastCutCount) = ([], [], 0, 0);
     }
 
     public void ReturnToPool()
@@ -105,7 +114,7 @@ public sealed partial class Path : Component, IPoolable<Path>
 
         if (solution[0] == beginDot.gridPosition)
         {
-            (PathState, lastPath) = (State.Waiting, path);
+            PathState = State.Waiting;
             DecommitPath(path);
             SetCells(solution);
             SetOrderWhenConnected();

@@ -37,8 +37,7 @@ public sealed class HomePanel : Panel
     public void OnBackToHome()
     {
         AudioManager.Instance.Play("TapButton");
-        MasterControl.Instance.ShowInterstitialAd();
-        GameManager.Instance.Leave();
+        GameManager.Instance.Leave(offerInterstitial: true);
     }
 
     public void OnUnlockAllLevel()

@@ -45,10 +45,10 @@ public sealed class ResultPanel : Panel
         nextButton.Clicked = OnNextLevel;
         if (noticeNewDifficulty && !levels.InMaxDifficluty)
         {
-            var opened = levels.Difficulty + 1;
+            // Built after the next level is loaded: it names the difficulty after the one in play then.
             nextButton.Clicked += () =>
             {
-                MessageUI.Instance.ShowTextMessage($"{opened} mode has been unlocked!");
+                MessageUI.Instance.ShowTextMessage($"{LevelManager.Instance.Difficulty + 1} mode has been unlocked!");
                 LevelHolder.Instance.HoldUnder(MessageUI.Instance.messageTextBox);
             };
         }

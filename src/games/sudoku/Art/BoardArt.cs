@@ -13,8 +13,8 @@ public static class BoardArt
     const float FRAME_RADIUS = 28;
     const float LINE_WIDTH = 6;
 
-    public static readonly Color EvenBox = Color.Hex(0x283070);
-    public static readonly Color OddBox = Color.Hex(0x1D2358);
+    public static readonly Color EvenBox = Color.Hex(0x2C357A);
+    public static readonly Color OddBox = Color.Hex(0x1A1F50);
     public static readonly Color Selected = Color.Hex(0x6A35E0);
     public static readonly Color SameDigit = Color.Hex(0x4B2F94);
     public static readonly Color Peer = Color.Hex(0x3847A6);

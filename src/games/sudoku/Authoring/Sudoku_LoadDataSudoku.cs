@@ -25,6 +25,7 @@ public sealed class Sudoku_LoadDataSudoku : Component
     public string? path;
 
     public List<Label> numberBlock = [];
+    public int totalZero;
     public int currentLevel;
 
     string[] lines = [];
@@ -35,16 +36,21 @@ public sealed class Sudoku_LoadDataSudoku : Component
     /// <summary>Why there are no levels. A sheet left by an earlier run is then not this file's, and is not shown.</summary>
     string? problem;
 
-    public void OnClickNextBtn() => GetLevelFromExcel(currentLevel + 1);
+    public void OnClickNextBtn() => GetLevelFromExcel(++currentLevel);
 
-    public void OnClickPrevios() => GetLevelFromExcel(currentLevel - 1);
+    /// <summary>Below level 1 the count goes on down, and nothing is shown.</summary>
+    public void OnClickPrevios()
+    {
+        if (--currentLevel >= 1)
+            GetLevelFromExcel(currentLevel);
+    }
 
     public void OnClickOK()
     {
-        if (int.TryParse(inputField.Text, out var level))
-            GetLevelFromExcel(level);
-        else
+        if (!int.TryParse(inputField.Text, out var level))
             Tell("Type the level as a whole number.");
+        else if ((currentLevel = level) > 0)
+            GetLevelFromExcel(currentLevel);
     }
 
     public void OnClickAnswerBtn()
@@ -61,7 +67,7 @@ public sealed class Sudoku_LoadDataSudoku : Component
     {
         numberBlock = [.. Node.Children.Select(child => child.Children[0].Get<Label>()!)];
         problem = Import();
-        GetLevelFromExcel(Prefs.GetInt("LevelSudoku", 1));
+        GetLevelFromExcel(currentLevel = Prefs.GetInt("LevelSudoku", 1));
     }
 
     static void Tell(string message) => MessageUI.Instance.ShowTextMessage(message);
@@ -130,7 +136,7 @@ public sealed class Sudoku_LoadDataSudoku : Component
         var sheet = new Sheet();
         foreach (var (row, pair) in lines.Chunk(2).Index())
         {
-            var totalZero = pair[0].Count('0');
+            totalZero = pair[0].Take(numberBlock.Count).Count(c => c == '0');
             sheet[QUESTION, row] = pair[0].Replace('0', BLANK);
             sheet[ANSWER, row] = ConvertToAlphabet(pair[1]);
             sheet[TOTAL_ZERO, row] = $"{totalZero}";
@@ -154,7 +160,7 @@ public sealed class Sudoku_LoadDataSudoku : Component
         }
 
         (questionStr, answerStr, totalZeroStr) = (sheet[QUESTION, row], ConvertToNumber(sheet[ANSWER, row]), sheet[TOTAL_ZERO, row]);
-        inputField.Text = $"{currentLevel = level}";
+        inputField.Text = $"{level}";
         Create(questionStr);
     }
 

@@ -15,19 +15,18 @@ public sealed partial class BoardController
     /// <param name="isUndo">Writes the digit back whatever the cell's state, with no record and no mistake.</param>
     public void OnClickNumber(int number, bool isUndo)
     {
-        if (!isPlaying || selectedCell is not { } cell)
+        if (selectedCell is not { } cell)
             return;
 
         Sounds.Tap();
         if (isUndo)
-            Write(cell, number);
+            Enter(cell, number, isUndo);
         else if (cell.IsFixed)
             return;
         else if (isNote)
             ToggleNote(cell, number);
         else
-            Enter(cell, number);
-        Select(cell);
+            Enter(cell, number, isUndo);
     }
 
     public void EraseCell()
@@ -37,12 +36,22 @@ public sealed partial class BoardController
             return;
 
         cell.isCellEase = true;
-        if (cell.IsFixed || (cell.number == 0 && cell.GetNoteNumbersActive().Count == 0))
+        if (cell.IsFixed)
             return;
-        AudioManager.Instance.Play("Delete");
-        RecordContent(cell);
-        Write(cell, 0);
-        Select(cell);
+        if (cell.number != 0)
+        {
+            AudioManager.Instance.Play("Delete");
+            RecordContent(cell);
+            Clear(cell);
+            HighlightSequenceCells(cell);
+            cell.SetColorBackground(selectedCellColor);
+        }
+        else if (cell.GetNoteNumbersActive().Count > 0)
+        {
+            AudioManager.Instance.Play("Delete");
+            RecordContent(cell);
+            cell.OffNote();
+        }
     }
 
     /// <summary>Offers the selected cell's digit for a rewarded ad. False when there is nothing to reveal.</summary>
@@ -84,11 +93,10 @@ public sealed partial class BoardController
 
     bool CheckNumberClicked(Sudoku_Cell cell, int number) => number == dataSolutions[cell.Index];
 
-    /// <summary>The one way that a cell's digit changes, which keeps the pad's counts and the positions true.</summary>
+    /// <summary>Puts a digit in a cell, and keeps the pad's counts and the cells of each digit true.</summary>
     void Write(Sudoku_Cell cell, int number)
     {
         RemoveCellPosition(cell.number, cell);
-        AddCellPositions(number, cell);
         Pad.AddCountNumberButton(cell.number);
         Pad.SubtractCountNumberButton(number);
 
@@ -96,29 +104,51 @@ public sealed partial class BoardController
         cell.SetColorText(cell.isTrueNumber ? TrueNumber : WrongAnswer);
         cell.OffNote();
         cell.SetNumber(number);
+        AddCellPositions(number, cell);
     }
 
-    void Enter(Sudoku_Cell cell, int number)
+    /// <summary>Takes a wrong digit out of its cell, which joins no digit's cells.</summary>
+    void Clear(Sudoku_Cell cell)
     {
-        RecordContent(cell);
-        if (cell.number == number)
+        RemoveCellPosition(cell.number, cell);
+        Pad.AddCountNumberButton(cell.number);
+        cell.isTrueNumber = false;
+        cell.SetNumber(0);
+    }
+
+    void Enter(Sudoku_Cell cell, int number, bool isUndo)
+    {
+        if (!isUndo)
+            RecordContent(cell);
+        var old = cell.number;
+        Write(cell, number);
+        HighlightSequenceCells(cell);
+        HighlightNumberCells(number);
+        cell.SetColorBackground(selectedCellColor);
+
+        if (cell.isTrueNumber)
+        {
+            if (!isUndo)
+                cell.Pop();
+            foreach (var peer in PeersOf(cell))
+                peer.SetOFFNoteNumber(number);
+            CheckWinGame();
+        }
+        else if (isUndo)
+        {
+            return;
+        }
+        else if (old == number)
         {
             // The same wrong digit again takes it away.
-            Write(cell, 0);
+            Clear(cell);
             cell.isCellEase = true;
-            return;
         }
-
-        Write(cell, number);
-        cell.Pop();
-        if (!cell.isTrueNumber)
+        else
         {
+            cell.Pop();
             CountMistake();
-            return;
         }
-        foreach (var peer in PeersOf(cell))
-            peer.SetOFFNoteNumber(number);
-        CheckWinGame();
     }
 
     void GrantHint(Sudoku_Cell cell)

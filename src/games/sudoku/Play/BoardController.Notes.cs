@@ -77,7 +77,7 @@ public sealed partial class BoardController
         else
         {
             if (cell.number != 0)
-                Write(cell, 0);
+                Clear(cell);
             cell.SetNoteNumber(d);
             UndoStorage.Add(new(cell.Index, isAddNote: true, notes: [d]));
             Pad.SetNumberTextColor(d, Color.Black);

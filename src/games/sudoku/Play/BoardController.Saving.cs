@@ -19,7 +19,8 @@ public sealed partial class BoardController
 
     public void SaveDataJson()
     {
-        PrefInfo.IsContinue = true;
+        // Cleared first, so that a record that fails to be made leaves no stale one behind.
+        (PrefInfo.IsContinue, Sudoku_Utilities.LevelPrefsData) = (true, "");
         Sudoku_Utilities.LevelPrefsData = SaveData().ToJson();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class BoardController
     public Sudoku_Cell? selectedCell;
 
     /// <summary>The row, the column and the box of the selected cell.</summary>
-    List<Sudoku_Cell>[] highlightSequenceCells = [];
+    List<List<Sudoku_Cell>> highlightSequenceCells = [[], [], []];
 
     List<Sudoku_Cell> highlightNumberCells = [];
 
@@ -47,21 +47,34 @@ public sealed partial class BoardController
     /// <summary>Also after the cell has changed, since what lights up depends on its digit.</summary>
     void Select(Sudoku_Cell cell)
     {
-        selectedCell = cell;
-        foreach (var lit in highlightSequenceCells.SelectMany(house => house).Concat(highlightNumberCells))
-            lit.DisActiveBackground();
         HighlightSequenceCells(cell);
         HighlightNumberCells(cell.number);
         cell.SetColorBackground(selectedCellColor);
+        selectedCell = cell;
     }
 
     void HighlightSequenceCells(Sudoku_Cell cell)
     {
-        foreach (var house in highlightSequenceCells = HousesOf(cell))
+        foreach (var house in highlightSequenceCells)
+        {
+            house.ForEach(lit => lit.DisActiveBackground());
+            house.Clear();
+        }
+        foreach (var (house, cells) in highlightSequenceCells.Zip(HousesOf(cell)))
+        {
+            house.AddRange(cells);
             ChangeColorCells(house, hightlightNumberSequenceColor);
+        }
     }
 
-    void HighlightNumberCells(int d) => ChangeColorCells(highlightNumberCells = d == 0 ? [] : positions[d], highlightNumberColor);
+    /// <summary>With 0, the cells of the digit lit before only go dark.</summary>
+    void HighlightNumberCells(int d)
+    {
+        foreach (var lit in highlightNumberCells.Where(lit => !highlightSequenceCells.Any(house => house.Contains(lit))))
+            lit.DisActiveBackground();
+        if (d != 0)
+            ChangeColorCells(highlightNumberCells = ShowingDigit(d), highlightNumberColor);
+    }
 
     static void ChangeColorCells(List<Sudoku_Cell> cells, Color color) => cells.ForEach(cell => cell.SetColorBackground(color));
 }

@@ -47,15 +47,17 @@ public sealed partial class BoardController
         }
         else if (move.isAddNote)
         {
+            LightUp(cell);
             ColorNotedKeys(cell, Color.Black);
             move.notes.ForEach(d => RemoveNote(cell, d));
         }
         else
         {
+            HighlightSequenceCells(cell);
+            cell.isTrueNumber = false;
             OnClickNumber(move.preNumber, isUndo: true);
             Log.Info("5");
         }
-        Select(cell);
     }
 
     void RestoreNotes(Sudoku_Cell cell, List<int> notes)
@@ -63,10 +65,19 @@ public sealed partial class BoardController
         if (cell.number != 0)
         {
             Pad.SetOriginNumberTextColor(cell.number);
-            Write(cell, 0);
+            Clear(cell);
         }
+        LightUp(cell);
         notes.ForEach(cell.SetNoteNumber);
         ColorNotedKeys(cell, Color.Black);
+    }
+
+    /// <summary>Lights the cell's houses, and the cell as the selected one.</summary>
+    void LightUp(Sudoku_Cell cell)
+    {
+        cell.isTrueNumber = false;
+        HighlightSequenceCells(cell);
+        cell.SetColorBackground(selectedCellColor);
     }
 
     void RestoreOwnNotes(List<ListNote> ownNotes)

@@ -114,7 +114,8 @@ public sealed partial class BoardController : SceneInstance<BoardController>
     void ClearData()
     {
         (isAutoNote, isNote, selectedCell) = (false, false, null);
-        (datas, dataSolutions, cells, baseCells, highlightSequenceCells) = ([], [], [], [], []);
+        (datas, dataSolutions, cells, baseCells) = ([], [], [], []);
+        (highlightSequenceCells, highlightNumberCells) = ([[], [], []], []);
         gridLayout.Node.DestroyChildren();
         foreach (var showing in positions.Values)
             showing.Clear();
@@ -140,7 +141,14 @@ public sealed partial class BoardController : SceneInstance<BoardController>
         return box.In(gridLayout);
     }
 
-    void AddCellPositions(int number, Sudoku_Cell cell) => positions[number].Add(cell);
+    void AddCellPositions(int number, Sudoku_Cell cell)
+    {
+        var showing = ShowingDigit(number);
+        if (!showing.Contains(cell))
+            showing.Add(cell);
+    }
 
-    void RemoveCellPosition(int number, Sudoku_Cell cell) => positions[number].Remove(cell);
+    void RemoveCellPosition(int number, Sudoku_Cell cell) => ShowingDigit(number).Remove(cell);
+
+    List<Sudoku_Cell> ShowingDigit(int number) => positions.TryGetValue(number, out var showing) ? showing : positions[number] = [];
 }

@@ -22,8 +22,8 @@ public sealed class GameController : Singleton<GameController>
     public bool isLevelDone;
 
     public int randomIndex = 11;
-
-    readonly Queue<int> randomListLevel = [];
+    public int[] randomArray = [];
+    public readonly List<int> randomListLevel = [];
 
     static BoardController Board => BoardController.Instance;
 
@@ -110,11 +110,13 @@ public sealed class GameController : Singleton<GameController>
 
         if (randomListLevel.Count == 0)
         {
-            int[] randomArray = [.. Enumerable.Range(randomIndex, count)];
+            randomArray = [.. Enumerable.Range(randomIndex, count)];
             MixArray.Shuffle(randomArray);
-            Array.ForEach(randomArray, randomListLevel.Enqueue);
+            randomListLevel.AddRange(randomArray);
         }
-        return randomListLevel.Dequeue();
+        var level = randomListLevel[0];
+        randomListLevel.RemoveAt(0);
+        return level;
     }
 
     /// <summary>Only now, so that the pad and the tools have woken.</summary>

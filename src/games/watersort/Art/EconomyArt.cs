@@ -56,6 +56,17 @@ public static class EconomyArt
     })
     { Bleed = 6 };
 
+    /// <summary>The light over the lane under the pointer: the top lane's wedge, bright and rimmed, with the wheel's middle at its centre.</summary>
+    public static readonly Sprite LaneLight = new(2 * WHEEL_RADIUS, 2 * WHEEL_RADIUS, p =>
+    {
+        var sweep = 360f / LANES;
+        var wedge = Figure.Wedge(WHEEL_RADIUS - 30, 90 - sweep / 2, sweep);
+        p.Glow(wedge, Color.White.WithAlpha(0.6f), 18)
+            .Fill(wedge, Brush.Radial(Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.55f)))
+            .Stroke(wedge, Color.White, 8);
+    })
+    { Bleed = 30 };
+
     /// <summary>Lane i at the top when the wheel stands at 45·i degrees: lanes run clockwise from the top.</summary>
     public static Sprite Wheel(int lanes = LANES) => made.GetOrAdd((nameof(Wheel), lanes), _ => new Sprite(2 * WHEEL_RADIUS, 2 * WHEEL_RADIUS, p =>
     {

@@ -3,10 +3,15 @@ public abstract class EffectAbstract : Component
 {
     public bool isUsing;
 
+    /// <summary>An effect started with no place or shape of its own; the base does nothing.</summary>
+    public virtual void Active() { }
+
     public virtual void Active(Vector2 pos) { }
 
     public virtual void Active(Node parent) { }
 
+    // An effect shaped like a sprite takes the sprite's outline. There is no mesh-shaped start beside it: the engine draws
+    // no meshes, so no mesh renderer exists to shape an effect by.
     public virtual void Active(SpriteRenderer sr) { }
 
     public virtual void Active(Vector2 pos, Color color) => throw new NotImplementedException();

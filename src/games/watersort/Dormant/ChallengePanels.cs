@@ -128,7 +128,7 @@ public sealed class ModeButton : global::ModeButton
 }
 
 /// <summary>The levels of a challenge pack, as in the live copy, with the dormant click and no font of the language's.</summary>
-public sealed class LevelChallengePanel : global::LevelChallengePanel
+public sealed class LevelChallengePanel : global::LevelChallengePanel, IBack
 {
     public new static LevelChallengePanel Instance => (LevelChallengePanel)global::LevelChallengePanel.Instance;
 
@@ -150,7 +150,7 @@ public sealed class LevelChallengePanel : global::LevelChallengePanel
 }
 
 /// <summary>The end of a challenge pack, which opens with a firework of its own.</summary>
-public sealed class FinishChallengePanel : global::FinishChallengePanel
+public sealed class FinishChallengePanel : global::FinishChallengePanel, IBack
 {
     public new static FinishChallengePanel Instance => (FinishChallengePanel)global::FinishChallengePanel.Instance;
 

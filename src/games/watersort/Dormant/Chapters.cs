@@ -4,7 +4,7 @@ namespace Watersort;
 /// The dormant copy's chapters: the live pages, with its own sounds and log lines, no hearts asked, and level buttons that
 /// play their level.
 /// </summary>
-public sealed class SelectLevelPanel : global::SelectLevelPanel
+public sealed class SelectLevelPanel : global::SelectLevelPanel, IBack
 {
     public new static SelectLevelPanel Instance => (SelectLevelPanel)global::SelectLevelPanel.Instance;
 

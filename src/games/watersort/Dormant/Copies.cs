@@ -40,9 +40,12 @@ public sealed class TubeElementForShufle : global::TubeElementForShufle;
 public sealed class PourUpComponent : global::PourUpComponent;
 
 /// <summary>The base of the dormant copy's own panels; its pop-in plays the copy's own sound (see <see cref="SoundManager"/>).</summary>
-public abstract class Panel : global::Panel;
+public abstract class Panel : global::Panel, IBack;
 
-/// <summary>Something that the back key can close.</summary>
+/// <summary>
+/// Something that the back key can close: every panel of this copy. A panel that differs from the live one only in a few
+/// points is that live panel with this mark, as a class has one base; the others stand on <see cref="Panel"/>.
+/// </summary>
 public interface IBack : global::IBack;
 
 /// <summary>A level's object, as the live copy lays it out.</summary>
@@ -181,7 +184,7 @@ public static class Vibration
 }
 
 /// <summary>The small panel that asks before the app quits.</summary>
-public sealed class QuitPanel : global::QuitPanel;
+public sealed class QuitPanel : global::QuitPanel, IBack;
 
 /// <summary>An empty placeholder; unlike the live one it keeps no instance.</summary>
 public sealed class AdPanel : Component;

@@ -23,10 +23,17 @@ public sealed class DailyRewardManager : global::DailyRewardManager
     }
 
     public override void OnClickX2RewardBtn() => SoundManager.Instance.PlayClickSfx();
+
+    /// <summary>Through the copy's own accessors, which log a finished week.</summary>
+    protected override void SaveClaim(string today)
+    {
+        PrefInfo.SaveTimeLastLogin(today);
+        PrefInfo.SetCurrentDailyGiftIndex();
+    }
 }
 
 /// <summary>The dormant copy's daily gift panel.</summary>
-public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel
+public sealed class UIDailyGiftPanel : global::UIDailyGiftPanel, IBack
 {
     protected override global::UIDailyBtnGroup NewSlot(float width, float height) => global::UIDailyBtnGroup.Build(new UIDailyBtnGroup(), width, height);
 }

@@ -6,7 +6,7 @@ namespace Watersort;
 /// The dormant copy's HUD, on the live layout. Every tool is free: a hint is shown, the extra tube added, a shuffle made
 /// and a move undone at once. The shuffle button shows only where the store switches it on.
 /// </summary>
-public sealed class GameUI : global::GameUI
+public sealed class GameUI : global::GameUI, IBack
 {
     public const string UNDO_KEY = "Undo";
     public const int UNDO_STOCK = 10;

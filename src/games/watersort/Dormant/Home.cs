@@ -113,7 +113,7 @@ public sealed class Home : global::Home
     public override void OnClickPlay() => PlayNow();
 
     /// <summary>The skin shop opens over the home, which stays.</summary>
-    public void OnClickShop()
+    public override void OnClickShop()
     {
         SoundManager.Instance.PlayClickSfx();
         ShopPanel.Instance.SetUp();

@@ -4,7 +4,7 @@ namespace Watersort;
 /// The dormant copy's language list: it stores the choice and marks its row, and clicks, but leaves the app's language as
 /// it is, at its start as at a tap.
 /// </summary>
-public sealed class LanguagePanel : global::LanguagePanel
+public sealed class LanguagePanel : global::LanguagePanel, IBack
 {
     public new static LanguagePanel Instance => (LanguagePanel)global::LanguagePanel.Instance;
 

@@ -15,6 +15,7 @@ public sealed class PrefInfo : Component
     public const string DayClaimed = "DayClaimed";
     public const string Complete7DayStr = "Complete7Day";
     public const string LastDayLoginStr = "LastDayLogin";
+    const int LAST_DAILY_INDEX = 6;
 
     public static GameMode Of(BaseSource.GameMode mode) => (GameMode)(int)mode;
 
@@ -106,7 +107,19 @@ public sealed class PrefInfo : Component
 
     public static int CurrentDailyIndex() => PlayerData.CurrentDailyIndex();
 
-    public static void SetCurrentDailyGiftIndex() => PlayerData.SetCurrentDailyGiftIndex();
+    /// <summary>Counts a claimed day and moves on to the next gift; past the seventh the week is complete and starts again.</summary>
+    public static void SetCurrentDailyGiftIndex()
+    {
+        var next = CurrentDailyIndex() + 1;
+        Prefs.SetInt(CurrentDailyIndexStr, next);
+        if (next > LAST_DAILY_INDEX)
+        {
+            SetComplete7Day();
+            Prefs.SetInt(CurrentDailyIndexStr, 0);
+        }
+
+        SetDayClaimed();
+    }
 
     public static bool Complete7Day() => PlayerData.Complete7Day();
 

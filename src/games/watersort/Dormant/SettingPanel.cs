@@ -1,12 +1,17 @@
 namespace Watersort;
 
 /// <summary>
-/// The dormant copy's settings, over its home or a level: its own sound, music and vibration switches, the way home, the
-/// links to the maker, and for developers a field to jump to a level. It shows no version; a link that isn't configured
-/// has no button.
+/// The dormant copy's settings, over its home or a level: its own sound, music and vibration switches, the ways home and to
+/// the coin shop, the links to the maker, and for developers a field to jump to a level. Every button clicks. It shows no
+/// version; a link that isn't configured has no button.
 /// </summary>
 public sealed class SettingPanel : Panel
 {
+    public delegate void OnSettingChanged();
+
+    /// <summary>Told each time the low resolution is switched.</summary>
+    public static event OnSettingChanged? onChangedListener;
+
     /// <summary>Holds no text in this copy, which only logs its version.</summary>
     public readonly Label version = Theme.Caption("");
     public string mailTo = "";
@@ -22,10 +27,30 @@ public sealed class SettingPanel : Panel
 
     /// <summary>The switches' icons: muted or struck out while off, the plain icon while on.</summary>
     public Node muteObj = null!, unmuteObj = null!, muteMusicObj = null!, unmuteMusicObj = null!, vibrationObj = null!, unVibrationObj = null!;
+    public string[] keys = [.. global::LanguagePanel.Languages.Select(language => language.Code)];
+    public Dictionary<string, Sprite> flagDict = [];
+    public bool isSFXEnabled = true;
     public bool isLowSettings;
+
+    /// <summary>The full resolution and refresh rate that the low resolution halves.</summary>
+    public int w = (int)Screen.WIDTH;
+    public int h = (int)Screen.HEIGHT;
+    public int refresh = Clock.FRAMES_PER_SECOND;
     public Sprite onBtn = PanelManager.On;
     public Sprite offBtn = PanelManager.Off;
     public readonly DeveloperLevelField levelField = new();
+    string typedLevel = "";
+
+    /// <summary>The level typed in the developers' field.</summary>
+    public string level
+    {
+        get => levelField.field?.Text ?? typedLevel;
+        set
+        {
+            typedLevel = value;
+            levelField.field?.Text = value;
+        }
+    }
 
     const string LOW_SETTINGS = "LowSettings";
 
@@ -60,7 +85,7 @@ public sealed class SettingPanel : Panel
             panel.vibrationToggle,
             panel.lowSettingsToggle,
             Theme.Button("Language", panel.ToLanguages, Icon.Translate),
-            Theme.Button("Home", panel.ToHome, Icon.Home),
+            Layout.Row(Theme.GAP, Theme.HalfButton("Home", panel.ToHome, Icon.Home), Theme.HalfButton("Shop", panel.ToShop, Icon.Cart)),
             Layout.Row(Theme.GAP, panel.feedbackBtn, panel.fanpageBtn),
             .. panel.levelField.Build(panel.ApplyLevel),
         ]);
@@ -89,10 +114,19 @@ public sealed class SettingPanel : Panel
         GameController.Instance.canTap = true;
     }
 
+    public override void ShowAfterAd() => Show();
+
+    /// <summary>The panel base's back handling, after a click.</summary>
+    public override void OnBack()
+    {
+        SoundManager.Instance.PlayClickSfx();
+        base.OnBack();
+    }
+
     public void InitData()
     {
         MyDebug.Log($"Version {Device.Version}");
-        soundToggle.IsOn = Switches.IsOn(Switches.SOUND_ON);
+        soundToggle.IsOn = isSFXEnabled = Switches.IsOn(Switches.SOUND_ON);
         musicToggle.IsOn = Switches.IsOn(Switches.MUSIC_ON);
         vibrationToggle.IsOn = Switches.IsOn(Switches.VIBRATION);
         lowSettingsToggle.IsOn = isLowSettings;
@@ -114,24 +148,31 @@ public sealed class SettingPanel : Panel
         var wasLow = Prefs.GetInt(LOW_SETTINGS) == 1;
         Prefs.SetInt(LOW_SETTINGS, wasLow ? 0 : 1);
         isLowSettings = !wasLow;
-        SetResolution((int)Screen.WIDTH, (int)(wasLow ? Screen.HEIGHT : Screen.HEIGHT / 2));
+        onChangedListener?.Invoke();
+        if (wasLow)
+            SetResolution(w, h);
+        else
+            SetResolution(w / 2, h / 2);
         InitData();
         MessagePanel.Instance.SetUp("Game will be restarted to apply new settings", "MESSAGE");
         return wasLow;
     }
 
-    public void SetResolution(int w, int h) => Screen.Resolution = h / Screen.HEIGHT;
+    public void SetResolution(int w, int h) => Screen.Resolution = (float)h / this.h;
 
-    /// <summary>Sound and music go together, as in the live copy.</summary>
+    /// <summary>Sound and music go together, as in the live copy; sound coming back on says so with a second click.</summary>
     public void Sound()
     {
-        Switches.FlipSound();
+        SoundManager.Instance.PlayClickSfx();
+        if (Switches.FlipSound())
+            SoundManager.Instance.PlayClickSfx();
         Switches.FlipMusic();
         InitData();
     }
 
     public void Music()
     {
+        SoundManager.Instance.PlayClickSfx();
         MyDebug.Log("Music");
         Switches.FlipMusic();
         InitData();
@@ -139,6 +180,7 @@ public sealed class SettingPanel : Panel
 
     public void Vibration()
     {
+        SoundManager.Instance.PlayClickSfx();
         MyDebug.Log("Vibration");
         Switches.Flip(Switches.VIBRATION);
         InitData();
@@ -152,6 +194,15 @@ public sealed class SettingPanel : Panel
         Home.Instance.SetUp();
         Home.Instance.Show();
     }
+
+    public void ToShop()
+    {
+        Close();
+        SoundManager.Instance.PlayClickSfx();
+        CoinShopPanel.Instance.SetUp();
+    }
+
+    public void RateNow() { }
 
     /// <summary>Only the mail is opened; nothing is said afterwards.</summary>
     public void Feedback() => Device.OpenUrl(global::SettingPanel.MailLink(mailTo, Device.PRODUCT_NAME, Device.Version));
@@ -170,6 +221,8 @@ public sealed class SettingPanel : Panel
         SoundManager.Instance.PlayClickSfx();
         LanguagePanel.Instance.SetUp(false);
     }
+
+    protected override void OnDestroy() => onChangedListener = null;
 
     /// <summary>The level starts in place of whatever stood behind the panel, the home too.</summary>
     void ApplyLevel(int level)

@@ -1,7 +1,7 @@
 namespace Watersort;
 
 /// <summary>The dormant copy's rating prompt: it clicks, and a rating short of five stars asks again, until the player answers later.</summary>
-public sealed class RatePanel : global::RatePanel
+public sealed class RatePanel : global::RatePanel, IBack
 {
     const int ALL_STARS = 5;
 
@@ -38,7 +38,7 @@ public sealed class RatePanel : global::RatePanel
 }
 
 /// <summary>The dormant copy's message box, which clicks as it goes.</summary>
-public sealed class MessagePanel : global::MessagePanel
+public sealed class MessagePanel : global::MessagePanel, IBack
 {
     public new static MessagePanel Instance => (MessagePanel)global::MessagePanel.Instance;
 
@@ -57,7 +57,7 @@ public sealed class MessagePanel : global::MessagePanel
 }
 
 /// <summary>The dormant copy's hint, which clicks as it closes.</summary>
-public sealed class HintPanel : global::HintPanel
+public sealed class HintPanel : global::HintPanel, IBack
 {
     public override void Deactive()
     {
@@ -67,7 +67,7 @@ public sealed class HintPanel : global::HintPanel
 }
 
 /// <summary>The dormant copy's no-connection notice, which clicks as it goes.</summary>
-public sealed class UINoInternetPanel : global::UINoInternetPanel
+public sealed class UINoInternetPanel : global::UINoInternetPanel, IBack
 {
     public override void Deactive()
     {
@@ -77,7 +77,7 @@ public sealed class UINoInternetPanel : global::UINoInternetPanel
 }
 
 /// <summary>The dormant copy's advert for another app: closing it gives the music back the volume it had.</summary>
-public sealed class AdInterPanel : global::AdInterPanel
+public sealed class AdInterPanel : global::AdInterPanel, IBack
 {
     /// <summary>The music's volume to return to; nothing in this copy sets it.</summary>
     public float current;
@@ -92,7 +92,7 @@ public sealed class AdInterPanel : global::AdInterPanel
 }
 
 /// <summary>The dormant copy's pop-up for a hint with none left. Nothing in the copy opens it, as its hints are free.</summary>
-public sealed class OverHintPanel : global::OverHintPanel
+public sealed class OverHintPanel : global::OverHintPanel, IBack
 {
     public override void Deactive()
     {

@@ -4,7 +4,7 @@ namespace Watersort;
 /// The dormant copy's weighted wheel: its second spin needs no ad, it ticks as it turns and rings as it stops, and it
 /// logs what it drew.
 /// </summary>
-public sealed class SpinPanelOld : global::SpinPanelOld
+public sealed class SpinPanelOld : global::SpinPanelOld, IBack
 {
     const float PRIZE_LOG_DELAY = 1;
     int drawn;

@@ -20,14 +20,15 @@ public static class Switches
         return on;
     }
 
-    /// <summary>Sound off stops every effect and the pour; on, the pour is heard again.</summary>
-    public static void FlipSound()
+    /// <summary>Sound off stops every effect and the pour; on, the pour is heard again. Answers whether it is on now.</summary>
+    public static bool FlipSound()
     {
         var on = Flip(SOUND_ON);
         if (!on)
             SoundManager.Instance.StopSFX();
         if (global::TubeController.Instance is { IsAlive: true } board)
             board.audio.Volume = on ? 1 : 0;
+        return on;
     }
 
     /// <summary>Music off pauses it and silences the pour; on, it goes on where it was.</summary>

@@ -14,9 +14,10 @@ public static class BoardBuilder
     {
         var visible = level.Board;
         var count = visible.Count + (isLargest ? 0 : 1);
-        var (before, after) = (BoardLayout.Places(visible.Count), BoardLayout.Places(count));
+        var scale = BoardLayout.ScaleFor(visible.Count, !isLargest);
+        var (before, after) = (BoardLayout.Places(visible.Count, scale), BoardLayout.Places(count, scale));
         List<Tube> tubes = [];
-        var set = new Node("Tube set").At(BoardLayout.CENTER).Scaled(BoardLayout.ScaleFor(visible.Count, !isLargest));
+        var set = new Node("Tube set").At(BoardLayout.CENTER).Scaled(scale);
         for (var i = 0; i < count; i++)
         {
             var stream = new LineRenderer { Order = Tube.STREAM_ORDER, Enabled = false }.Named($"Stream {i}");

@@ -128,7 +128,6 @@ public class LevelManager : Component, ILevelManagable
         var solution = Solution(path);
         var map = NewMap(content);
         map.hintType = isTextHint ? HintType.Text : solution.Count > 0 ? HintType.Image : HintType.NoHint;
-        map.hintSprite = solution.Count > 0 ? HintArt.Picture(content.Board, solution) : null;
         map.is14Tube = content.Board.Count >= MindloopLevelMap.LARGEST_BOARD;
         return map;
     }

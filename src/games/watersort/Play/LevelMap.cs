@@ -94,10 +94,19 @@ public class MindloopLevelMap : LevelMap
     /// <summary>A board this large leaves no room for an extra tube.</summary>
     public const int LARGEST_BOARD = 14;
 
+    /// <summary>
+    /// The boards that the search for a hint may look at: every shipped level, and boards played on from them, is solved
+    /// or shown unsolvable well within it, in a few milliseconds on the largest boards.
+    /// </summary>
+    public const int HINT_NODE_LIMIT = 30_000;
+
     public required LevelContent levelContent;
     public HintType hintType;
     public Sprite? hintSprite;
     public bool cleaning;
+
+    /// <summary>The pours that the latest picture hint shows, from the board as it stood when it was asked for.</summary>
+    public IReadOnlyList<(int From, int To)> hintPours = [];
 
     public static event Action? OnShowHint;
 
@@ -157,13 +166,37 @@ public class MindloopLevelMap : LevelMap
             case HintType.Text when GameController.Instance.currentMode == BaseSource.GameMode.WaterSort_Mode0:
                 HintPanel.Instance.SetUp(Localization.GetEntry(null, $"/Hint/Level{GameController.Instance.currentLevel}").Content, false);
                 break;
-            case HintType.Image when hintSprite is not null:
-                HintPanel.Instance.SetUp(hintSprite, false);
+            case HintType.Image:
+                ShowNextPours();
                 break;
             case HintType.Other:
                 OnShowHint?.Invoke();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The picture of the next pours, found afresh from the board as it stands; or, when no way on is found, a word that
+    /// says whether the extra tube would still open one.
+    /// </summary>
+    void ShowNextPours()
+    {
+        if (TubeController.Instance is not { } board)
+            return;
+
+        var tubes = board.Shown.Select(tube => tube.Units).ToList();
+        if (Solver.Solve(tubes, HINT_NODE_LIMIT) is { } pours)
+        {
+            if (pours.Count == 0)
+                return;
+            hintPours = [.. pours.Take(HintArt.StepsFor(tubes.Count))];
+            hintSprite = HintArt.Picture(tubes, hintPours);
+            HintPanel.Instance.SetUp(hintSprite, false);
+            return;
+        }
+
+        var tubeWouldHelp = !is14Tube && !board.isShowSubTube && Solver.Solve([.. tubes, []], HINT_NODE_LIMIT) is not null;
+        HintPanel.Instance.SetUp(Words.Of(tubeWouldHelp ? Loc.ID.Hint.NeedTube : Loc.ID.Hint.NoWayOn), false);
     }
 
     /// <summary>The lose sound, then, a second later, the level again.</summary>

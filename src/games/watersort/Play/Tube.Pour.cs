@@ -295,19 +295,14 @@ public partial class Tube
         isWaiting = true;
         var fromIndex = waterList.Count;
         var color = otherTube.Top;
-        if (waterList.Count == 0 && otherTube.waterList.Count > 0)
-            waterList.Push(otherTube.waterList.Pop());
-        while (otherTube.waterList.Count > 0 && waterList.Count < TubeController.CAPACITY && otherTube.Top == Top)
-            waterList.Push(otherTube.waterList.Pop());
-
-        var moved = waterList.Count - fromIndex;
-        otherTube.currentMove?.moved = moved;
-        otherTube.currentMove?.movedColor = color;
+        TakeFirstUnit(otherTube);
+        TakeMatchingUnits(otherTube);
+        RecordMove(otherTube, fromIndex, color);
 
         // A target that another pour filled meanwhile takes nothing, and stays at rest if it was at rest.
         if (isPoured)
             return;
-        if (moved == 0)
+        if (waterList.Count == fromIndex)
         {
             isWaiting = false;
             return;
@@ -315,6 +310,27 @@ public partial class Tube
 
         isPoured = true;
         fillRoutine = Run(DoPoured(otherTube, fromIndex));
+    }
+
+    /// <summary>An empty tube takes the source's top unit whatever its colour.</summary>
+    void TakeFirstUnit(Tube source)
+    {
+        if (waterList.Count == 0 && source.waterList.Count > 0)
+            waterList.Push(source.waterList.Pop());
+    }
+
+    /// <summary>Takes the source's top units while they match this tube's top and there is room.</summary>
+    void TakeMatchingUnits(Tube source)
+    {
+        while (source.waterList.Count > 0 && waterList.Count < TubeController.CAPACITY && source.Top == Top)
+            waterList.Push(source.waterList.Pop());
+    }
+
+    /// <summary>Tells the source's recorded move what it handed over, so that an undo gives back exactly that.</summary>
+    void RecordMove(Tube source, int fromIndex, int color)
+    {
+        source.currentMove?.moved = waterList.Count - fromIndex;
+        source.currentMove?.movedColor = color;
     }
 
     /// <summary>The target fills layer by layer, taking in the units of later pours as it goes.</summary>

@@ -46,7 +46,10 @@ public partial class Tube
         StopPour();
         if (wasTravelling || wasPouring)
         {
-            Log.Info($"{(wasTravelling ? "Moving: " : "Pouring: ")}{Node.Name}");
+            if (wasTravelling)
+                Log.Info($"Moving: {Node.Name}");
+            if (wasPouring)
+                Log.Info($"Pouring: {Node.Name}");
             (isMoving, isPouring) = (false, false);
             ResetLayer();
             box.Enabled = true;
@@ -66,10 +69,13 @@ public partial class Tube
 
         if (currentOtherTube is { } other)
         {
+            // The transfer is carried out at once, and the other tube's fill, if it runs, is left to its own settling.
             Log.Info($"CurrentOtherTube: {other.Node.Name}");
-            other.Poured(this);
-            other.StopPour();
-            (other.isPoured, other.isWaiting) = (false, false);
+            var (fromIndex, color) = (other.waterList.Count, Top);
+            other.TakeFirstUnit(this);
+            Log.Info($"Count: {waterList.Count}");
+            other.TakeMatchingUnits(this);
+            other.RecordMove(this, fromIndex, color);
             other.SetColor();
             other.ResetStateWaterAllElement();
             currentOtherTube = null;
@@ -150,10 +156,21 @@ public partial class Tube
         TakePlace();
     }
 
+    /// <summary>Slides to the resting place, as the tubes do when the extra one joins them; a tap or a pour takes over at once.</summary>
     void TakePlace()
     {
         lift?.Kill();
-        Node.LocalPosition = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+        var place = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+        if (Vector2.Distance(Node.LocalPosition, place) < 1e-4f)
+            return;
+        lift = this.TweenLocalPosition(place, MAKE_ROOM_SECONDS).Eased(Ease.InOutCubic);
+    }
+
+    /// <summary>The extra tube grows in where the others have made room for it.</summary>
+    public void Arrive()
+    {
+        Node.Scale = new(ARRIVAL_SCALE);
+        this.TweenScale(1, MAKE_ROOM_SECONDS).Eased(Ease.OutBack).Delayed(ARRIVAL_DELAY);
     }
 
     /// <summary>Ends this tube's routines and puts its glass upright where it rests.</summary>

@@ -11,6 +11,11 @@ public partial class Tube : Component
 
     const float LIFT_SECONDS = 0.3f;
 
+    /// <summary>How long the tubes take to make room for the extra one, and it to grow in, from a fifth of its size, as they settle.</summary>
+    public const float MAKE_ROOM_SECONDS = 0.4f;
+    const float ARRIVAL_SCALE = 0.2f;
+    const float ARRIVAL_DELAY = 0.15f;
+
     /// <summary>How far the water frame stands above the glass's frame, so that the glass's bottom lies at the fill's floor.</summary>
     public const float WATER_FRAME_Y = TubeSkin.BOTTOM - WaterElement.FILL_FLOOR;
 

@@ -56,6 +56,7 @@ public partial class TubeController
         EffectManager.Instance.StopAllEffect(0);
         ChangePosAfterShow();
         listTube[^1].Node.SetActive(true);
+        listTube[^1].Arrive();
     }
 
     public void ChangePosAfterShow()

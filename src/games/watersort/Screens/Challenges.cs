@@ -282,9 +282,11 @@ public class LevelChallengePanel : Panel
         LevelButton levelButton = null!;
         var label = Theme.Text("", 44).Sized(110, 60);
         var button = Theme.CustomButton("Challenge level", new(116, 116), ThemeArt.Button(Palette.Button), () => panel.OnSelected(levelButton), label);
-        var lockStage = Theme.Glyph(Icon.Lock, 40, Palette.QuietText).Pinned(Anchor.BottomRight, 6, 6).Node;
-        var completeStage = Theme.Glyph(Icon.CheckBold, 36, Palette.Green).Pinned(Anchor.BottomRight, 6, 6).Node;
-        var questionStage = Theme.Glyph(Icon.Play, 36, Palette.Well).Pinned(Anchor.BottomRight, 6, 6).Node;
+        // The marks keep to the corner, below the number, so that two digits stay whole.
+        label.At(0, 12);
+        var lockStage = Theme.Glyph(Icon.Lock, 30, Palette.QuietText).Pinned(Anchor.BottomRight, 4, 4).Node;
+        var completeStage = Theme.Glyph(Icon.CheckBold, 30, Palette.Green).Pinned(Anchor.BottomRight, 4, 4).Node;
+        var questionStage = Theme.Glyph(Icon.Play, 30, Palette.Well).Pinned(Anchor.BottomRight, 4, 4).Node;
         button.Face.With(lockStage, completeStage, questionStage);
         levelButton = panel.NewButton(label, button.Face, lockStage, completeStage, questionStage);
         button.Node.Add(levelButton);

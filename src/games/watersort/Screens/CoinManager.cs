@@ -112,7 +112,8 @@ public class CoinPanel : Component
     public static T Build<T>(Icon icon, Color color, float width, Func<Label, Node, T> make) where T : CoinPanel
     {
         var label = Theme.Text("0", 40);
-        var glyph = Theme.Glyph(icon, 52, color);
+        // Coins are counted under the same starred coin that every price shows.
+        var glyph = icon == Icon.Circle ? new Image(EconomyArt.Coin).Sized(52, 52) : Theme.Glyph(icon, 52, color);
         return make(label, glyph.Node).Named("Counter").Sized(width, 80).With(Theme.Pill(label, width, glyph));
     }
 

@@ -10,14 +10,22 @@ public class CoinShopPanel : Panel
     public static T Build<T>(T coinShop, ISceneObject counters) where T : CoinShopPanel => Theme.Page(coinShop, Palette.Gold, shop =>
     {
         shop.freeHintBtn = Theme.MainButton("Free hint", shop.WatchAds, Icon.LightbulbOn).Says(Loc.ID.Shop.FreeHint).WithAdMark();
+        const float CARD_WIDTH = Theme.CONTENT_WIDTH + 48;
+
+        // The one offer stands as a card of the shop: its prize, what it gives, and the button that pays for it with an ad.
+        var offer = new Image(ThemeArt.TintedCard(Palette.Cyan)).Sized(CARD_WIDTH, 820).With(
+            Layout.Column(28,
+                Theme.Heading("").Says(Loc.ID.Hint.NeedSomeHelp),
+                new Image(EconomyArt.Hint).Sized(260, 260),
+                Theme.Pill(new Label("").Says(Loc.ID.Result.HintPlus), 300, new Image(EconomyArt.Hint)),
+                Theme.Caption("").Says(Loc.ID.Common.WatchAds),
+                shop.freeHintBtn));
         return
         [
             Theme.BackButton(shop.Close),
             Theme.TopTitle("").Says(Loc.ID.Shop.CoinShop),
             counters.Node.Pinned(Anchor.Top, y: Theme.TOP_MARGIN + 150),
-            new Image(EconomyArt.Hint).Sized(300, 300).At(0, 300),
-            Theme.Paragraph("").Says(Loc.ID.Hint.NeedSomeHelp).At(0, 60),
-            shop.freeHintBtn.At(0, -200),
+            offer.At(0, 20),
         ];
     });
 
@@ -35,7 +43,7 @@ public class CoinShopPanel : Panel
         RewardedAd.Watch(OnReward);
     }
 
-    public void OnReward()
+    public virtual void OnReward()
     {
         MessagePanel.Instance.SetUp(Words.Of(Loc.ID.Common.YouReceived) + " " + Words.Of(Loc.ID.Result.HintPlus), Words.Of(Loc.ID.Common.CongratulationText));
         CoinManager.Instance.UpdateHint(CoinManager.Instance.currentHint + 1);

@@ -101,7 +101,13 @@ public class DailyRewardManager : Component
         ShowTaken();
         groupRewardList[currentDay].DeactiveClaim();
         OnRewardClaim(currentDay, false);
-        PlayerData.SaveTimeLastLogin(DailyCycle.LongDateText(Clock.Now));
+        SaveClaim(DailyCycle.LongDateText(Clock.Now));
+    }
+
+    /// <summary>Notes the day of the claim and moves the cycle on a day.</summary>
+    protected virtual void SaveClaim(string today)
+    {
+        PlayerData.SaveTimeLastLogin(today);
         PlayerData.SetCurrentDailyGiftIndex();
     }
 
@@ -249,7 +255,9 @@ public class UIDailyGiftPanel : Panel
         panel.countdownText = Theme.Text("", 46, color: Palette.Cyan).Sized(300, 60);
         panel.notiText = Theme.Caption("", 36).Says(Loc.ID.Daily.NextGiftIn).Sized(360, 50).Node;
         panel.notiText.Get<Label>()!.Color = Palette.Text;
-        panel.claimBtn.Face.With(panel.notiText.Hidden().At(-150, ThemeArt.BUTTON_DEPTH / 2), panel.countdownText.Hidden().At(190, ThemeArt.BUTTON_DEPTH / 2));
+
+        // The wait stands over the button rather than on its face, so that it reads clearly while the faded button waits too.
+        panel.claimBtn.Node.With(panel.notiText.Hidden().At(-150, ThemeArt.BUTTON_DEPTH / 2), panel.countdownText.Hidden().At(190, ThemeArt.BUTTON_DEPTH / 2));
         (manager.groupRewardList, manager.clampBtn, manager.x2RewardBtn) = (slots, panel.claimBtn, x2);
         panel.manager = manager;
         return
@@ -361,13 +369,13 @@ public class UIDailyBtnGroup : Component
         slot.rewardImg = new Image().Sized(76, 76);
         slot.dayImg = new Image(slot.tomorrowSprite).Sized(width, height);
         slot.anim = new Image(ThemeArt.Plate(Color.Clear, 34, Palette.Gold, 6)).Sized(width + 8, height + 8).Node;
-        slot.tickComplete = Theme.Glyph(Icon.CheckCircle, 56, Palette.Green).Node;
+        slot.tickComplete = Theme.Glyph(Icon.CheckCircle, 48, Palette.Green).Node;
         return slot.dayImg.With(
             slot.anim.Hidden(),
             slot.dayText.Pinned(Anchor.Top, y: 10),
             slot.rewardImg.At(0, 4),
             slot.rewardText.Pinned(Anchor.Bottom, y: 10),
-            slot.tickComplete.Hidden().Pinned(Anchor.TopRight, -10, -10)).Node.Add(slot);
+            slot.tickComplete.Hidden().Pinned(Anchor.TopRight, -20, -20)).Node.Add(slot);
     }
 
     public virtual void Setup(int id, RewardData reward)

@@ -80,11 +80,7 @@ public static class EconomyScreens
 
         return
         [
-            Theme.ToolButton(Icon.TestTube, "Skins", () =>
-            {
-                AudioManager.Instance.Play("TapButton");
-                ShopPanel.Instance.SetUp();
-            }, Palette.Cyan).Says(Loc.ID.Home.Skins),
+            Theme.ToolButton(Icon.TestTube, "Skins", Tapped(home.OnClickShop), Palette.Cyan).Says(Loc.ID.Home.Skins),
             Theme.ToolButton(Icon.Cart, "Store", Tapped(home.OnClickShopCoin), Palette.Gold).Says(Loc.ID.Shop.Store),
             spin,
             gift,

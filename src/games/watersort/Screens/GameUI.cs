@@ -13,7 +13,10 @@ public class GameUI : Panel
     public required PausePanel pausePanel;
     public required ResultPanel resultPanel;
     public required ResultPanelFail resultPanelFail;
-    public readonly Label challengeLevelText = Theme.TopTitle("");
+    public readonly Label challengeLevelText = Theme.Text("", TextSize.TITLE);
+
+    /// <summary>The pack being played, in a quiet line under the level.</summary>
+    public readonly Label packText = Theme.Caption("");
     public Button hintButton = null!;
     public Button undoButton = null!;
     public Button addTubeBtn = null!;
@@ -59,7 +62,7 @@ public class GameUI : Panel
         return hud.Named("HUD").Hidden().Stretched().With(
         [
             Theme.PauseButton(hud.OpenPause),
-            hud.challengeLevelText,
+            Theme.TopTitle(hud.challengeLevelText, hud.packText),
             hud.shuffleNote.Sized(Theme.CONTENT_WIDTH, 60).Hidden().Pinned(Anchor.Top, y: 210),
             Layout.Row(24, Theme.IconButton(Icon.Home, "Home", hud.ToHome), Theme.IconButton(Icon.Refresh, "Retry", hud.Retry))
                 .Pinned(Anchor.TopRight, Theme.MARGIN, Theme.TOP_MARGIN),
@@ -77,6 +80,7 @@ public class GameUI : Panel
     {
         (canShowHintAnim, totalClickHint, currentTime, canBack) = (false, 0, 0, true);
         challengeLevelText.Shows(Words.Of(Loc.ID.Game.LevelTitle, level));
+        packText.Shows(Controller.MODE_NAMES[(int)mode]);
         CheckUndo(false);
         if (LevelManager.Instance.selectedLevelMap is { is14Tube: true })
             HideAddTubeBtn();

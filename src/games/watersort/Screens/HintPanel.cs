@@ -26,6 +26,9 @@ public class HintPanel : Panel
         Open(overrideBack);
         Localization.GetEntry(messageText, "");
         messageText.Text = message;
+
+        // A text broken into lines by its author keeps those lines, a little smaller where one is long, and leaves no word alone.
+        messageText.Wraps = !message.Contains('\n', StringComparison.Ordinal);
         Show();
     }
 

@@ -161,6 +161,9 @@ public class Home : Component
         Deactive();
     }
 
+    /// <summary>The skin shop, over the home, which stays.</summary>
+    public virtual void OnClickShop() => ShopPanel.Instance.SetUp();
+
     /// <summary>The coin shop takes the home's place.</summary>
     public void OnClickShopCoin()
     {

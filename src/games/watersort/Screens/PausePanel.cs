@@ -110,13 +110,17 @@ public sealed class PausePanel : BaseSource.Panel
 /// <summary>The question before the main pack goes back to level 1.</summary>
 public sealed class NewGamePanel : StartOverPanel
 {
+    const string QUESTION = "/Pause/StartOverQuestion";
+    const string WARNING = "/Pause/StartOverText";
+    const string CANCEL = "/Pause/Cancel";
+
     public static NewGamePanel Build() => Theme.Dialog(new NewGamePanel(), panel =>
     [
         Theme.Emblem(Icon.Restart, Palette.Pink),
-        Theme.Title("Start over?"),
-        Theme.Paragraph("The main levels start again from level 1, and the challenge packs lock again until you win their levels."),
+        Theme.Title("").Says(QUESTION),
+        Theme.Paragraph("").Says(WARNING),
         Theme.MainButton("Start over", panel.OnConfirm, Icon.Restart).Says(Loc.ID.Pause.StartOver),
-        Theme.Button("Cancel", panel.OnClose).OnBackKey(),
+        Theme.Button("Cancel", panel.OnClose).Says(CANCEL).OnBackKey(),
     ]);
 
     protected override void StartOver() => (parentPanel as PausePanel)?.StartOver();

@@ -36,6 +36,8 @@ public class SettingPanel : Panel
     public Button feedbackBtn = null!;
     public Button fanpageBtn = null!;
 
+    Button closeButton = null!;
+
     public static SettingPanel Instance { get; private set; } = null!;
 
     /// <summary>Asks the phone whether an app is installed; missing where there is no phone to ask.</summary>
@@ -63,9 +65,13 @@ public class SettingPanel : Panel
         panel.fanpageBtn = Theme.HalfButton("Fan page", panel.Fanpage, Icon.AccountGroup).Says(Loc.ID.Settings.Fanpage);
         panel.feedbackBtn.Node.SetActive(panel.mailTo != "");
         panel.fanpageBtn.Node.SetActive(panel.fanpageWebLink != "");
+
+        // With neither address to offer, their row takes no room.
+        var contact = Layout.Row(Theme.GAP, panel.feedbackBtn, panel.fanpageBtn);
+        contact.Node.SetActive(panel.mailTo != "" || panel.fanpageWebLink != "");
         return
         [
-            Theme.CloseButton(panel.Close),
+            panel.closeButton = Theme.CloseButton(panel.Close),
             Theme.Title("").Says(Loc.ID.Settings.SettingsText),
             panel.version,
             Says(panel.soundToggle, Loc.ID.Settings.SoundText),
@@ -75,7 +81,7 @@ public class SettingPanel : Panel
             Layout.Row(Theme.GAP,
                 Theme.HalfButton("Language", panel.ToLanguages, Icon.Translate).Says(Loc.ID.Settings.LanguageText),
                 Theme.HalfButton("Rate us", panel.RateUs, Icon.Star).Says(Loc.ID.Settings.RateUs)),
-            Layout.Row(Theme.GAP, panel.feedbackBtn, panel.fanpageBtn),
+            contact,
             Layout.Row(Theme.GAP,
                 Theme.HalfButton("Home", panel.ToHome, Icon.Home).Says(Loc.ID.Pause.Home),
                 Theme.HalfButton("Shop", panel.ToShop, Icon.Cart).Says(Loc.ID.Pause.Shop)),
@@ -197,7 +203,15 @@ public class SettingPanel : Panel
     public void ToLanguages()
     {
         AudioManager.Instance.Play("TapButton");
+        closeButton.Node.SetActive(false);
         LanguagePanel.Instance.SetUp(false);
+    }
+
+    /// <summary>The language list over the settings has the only close button; the settings' own comes back as it goes.</summary>
+    protected override void Update()
+    {
+        if (!closeButton.Node.IsActive && LanguagePanel.Instance is not { IsOpen: true })
+            closeButton.Node.SetActive(true);
     }
 
     /// <summary>The subject names the game and its version; every field of the link is escaped.</summary>

@@ -139,6 +139,9 @@ public class ShopPanel : Panel
 
     public override void PostInit() => Instance = this;
 
+    /// <summary>The shop goes as any panel does: the skin worn and the skins owned are already stored.</summary>
+    public override void Deactive() => base.Deactive();
+
     public override void Close()
     {
         SoundManager.Instance.PlayClickSfx();

@@ -112,7 +112,7 @@ public class SpinPanel : Panel
         Show();
     }
 
-    public void Spin()
+    public virtual void Spin()
     {
         if (!canSpin)
             return;
@@ -127,7 +127,7 @@ public class SpinPanel : Panel
     }
 
     /// <summary>Another spin, for a rewarded ad; it leaves the free spin's time as it was.</summary>
-    public void AdSpin()
+    public virtual void AdSpin()
     {
         if (!canSpin)
             return;
@@ -142,7 +142,7 @@ public class SpinPanel : Panel
     }
 
     /// <summary>The prize once more, for a rewarded ad.</summary>
-    public void X2Reward()
+    public virtual void X2Reward()
     {
         RewardedAd.Watch(() =>
         {
@@ -413,7 +413,7 @@ public class SpinLane : Component
     public Image rewardIcon = null!;
     public Image panelImg = null!;
     public Sprite? panelSprite;
-    public Sprite selectPanelSprite = ThemeArt.SoftDot;
+    public Sprite selectPanelSprite = EconomyArt.LaneLight;
 
     /// <summary>Its node stands on the wheel at lane <paramref name="index"/>'s angle, reading outwards.</summary>
     public static T Build<T>(int index, float radius) where T : SpinLane, new()
@@ -424,9 +424,10 @@ public class SpinLane : Component
         {
             rewardText = new Label("") { FontSize = 40, Color = Palette.Text, InlineSprites = EconomyArt.Inline }.Sized(150, 56),
             rewardIcon = new Image().Sized(92, 92),
-            panelImg = new Image(ThemeArt.SoftDot) { Color = Color.White.WithAlpha(0) }.Sized(260, 260),
+            panelImg = new Image(EconomyArt.LaneLight).AtNativeSize(),
         };
-        return new Node($"Lane {index}").At(place).Turned(degrees).With(lane.panelImg, lane.rewardIcon.At(0, 56), lane.rewardText.At(0, -44)).Add(lane);
+        return new Node($"Lane {index}").At(place).Turned(degrees)
+            .With(lane.panelImg.At(0, -radius), lane.rewardIcon.At(0, 56), lane.rewardText.At(0, -44)).Add(lane);
     }
 
     public void SetUp(RewardData data)
@@ -439,7 +440,8 @@ public class SpinLane : Component
         SetSelected(false);
     }
 
-    public void SetSelected(bool isSelected) => panelImg.Color = Color.White.WithAlpha(isSelected ? 0.7f : 0);
+    /// <summary>The light is as large as the wheel, so only the lit lane draws it.</summary>
+    public void SetSelected(bool isSelected) => panelImg.Node.SetActive(isSelected);
 }
 
 /// <summary>The mark on the home screen's wheel button that a free spin is waiting.</summary>

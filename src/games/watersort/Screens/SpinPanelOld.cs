@@ -47,7 +47,8 @@ public class SpinPanelOld : Panel
             var place = Vector2.Transform(new Vector2(0, SEGMENT_RADIUS), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
             return new Node($"Segment {i}").At(place).Turned(degrees).With(new Image(EconomyArt.Hint).Sized(80, 80).At(0, 50), text.At(0, -30));
         })).Node;
-        panel.onCountdownText = Theme.Text("", 48, color: Palette.QuietText);
+        // The countdown writes only the time; the heading above it, which shows and hides with it, says what the time is.
+        panel.onCountdownText = Theme.Text("", 48, color: Palette.QuietText).With(Theme.Text("", 36, color: Palette.QuietText).Says(Loc.ID.Common.NextFree).At(0, 56));
         panel.freeSpin = Theme.MainButton("Free spin", panel.OnClickFreeSpin, Icon.Refresh).Says(Loc.ID.Spin.FreeSpin);
         panel.adsSpin = Theme.MainButton("Spin again", panel.OnClickAdsSpin, Icon.Refresh).Says(Loc.ID.Spin.SpinAgain).WithAdMark();
         panel.maskBtn1 = new Node("Free spin used").Sized(Theme.CONTENT_WIDTH, 144);
@@ -195,12 +196,25 @@ public class SpinPanelOld : Panel
             if (countdown < TimeSpan.Zero)
             {
                 onCountdownText.Text = "00:00:00";
+                EndRoutines();
                 yield break;
             }
 
-            onCountdownText.Text = $"{Words.Of(Loc.ID.Common.NextFree)}\n{(int)countdown.TotalHours:00}:{countdown.Minutes:00}:{countdown.Seconds:00}";
+            onCountdownText.Text = $"{(int)countdown.TotalHours:00}:{countdown.Minutes:00}:{countdown.Seconds:00}";
             yield return Wait.Seconds(1);
         }
+
+        EndRoutines();
+    }
+
+    /// <summary>
+    /// The countdown's end stops the panel's routines, but not a spin under way (its buttons still covered): that one lands
+    /// and pays, as stopping it would freeze the wheel and lose the prize.
+    /// </summary>
+    void EndRoutines()
+    {
+        if (!maskBtn2.IsActive)
+            StopRoutines();
     }
 
     IEnumerable<Wait> StartTimer()

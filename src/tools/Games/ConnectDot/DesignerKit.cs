@@ -17,7 +17,12 @@ public sealed class DesignerKit : Kit
 
     public static TestApp Paint(TestApp app, int code, params Vector2Int[] cells)
     {
-        app.Tap("Paint", settle: 0).Tap($"Paint {code}", settle: 0);
+        app.Tap("Paint", settle: 0);
+
+        // A service's screen, as the consent form, can come up between the press and the release and take the click.
+        if (app.Services.Stage.IsBusy && !app.CanTap($"Paint {code}"))
+            return app;
+        app.Tap($"Paint {code}", settle: 0);
         foreach (var cell in cells)
             app.TapAt(PositionOf(cell));
         return app;

@@ -5,5 +5,13 @@ public static class MixArray
 {
     static readonly Random rng = new();
 
-    public static void Shuffle<T>(T[] array) => rng.Shuffle(array);
+    /// <summary>From the back: each place in turn takes one of the elements not yet placed.</summary>
+    public static void Shuffle<T>(T[] array)
+    {
+        for (var n = array.Length; n > 1; n--)
+        {
+            var k = rng.Next(n);
+            (array[k], array[n - 1]) = (array[n - 1], array[k]);
+        }
+    }
 }
