@@ -28,7 +28,7 @@ build_if_stale() {
 }
 
 build_app() {
-  build_if_stale app publish src/desktop --use-current-runtime --no-self-contained --output artifacts/app
+  build_if_stale app publish src/desktop --use-current-runtime --self-contained --output artifacts/app
 }
 
 # The real window is tried on a display of its own.

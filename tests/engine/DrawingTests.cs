@@ -70,6 +70,43 @@ public class DrawingTests : Stage
         Assert.True(patched.Zip(Renderer.Frame.Bytes).All(pair => Math.Abs(pair.First - pair.Second) <= 2));
     }
 
+    [Fact]
+    public void A_picture_drawn_into_a_window_s_own_pixels_is_the_same_and_keeps_to_its_part_of_them()
+    {
+        const int BAR = 16;
+        Theme.Background(Scenes.Current, Palette.Pink);
+        var star = new SpriteRenderer(ThemeArt.Star).In(World);
+        Theme.Title("Spin").In(Front);
+        Renderer.Draw(HEIGHT);
+        var width = Renderer.Frame.Width;
+
+        // The window is larger than the picture, with bars around it, and so its rows are longer than the picture's.
+        using var surface = new SKBitmap(width + 2 * BAR, HEIGHT + 2 * BAR, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface.Erase(SKColors.Lime);
+        using var window = new SKBitmap();
+        window.InstallPixels(
+            new(width, HEIGHT, SKColorType.Bgra8888, SKAlphaType.Premul), surface.GetPixels() + BAR * surface.RowBytes + BAR * sizeof(uint), surface.RowBytes);
+
+        Assert.Equal(new SKRectI(0, 0, width, HEIGHT), Renderer.DrawInto(window));
+        Assert.Null(Renderer.DrawInto(window));
+        star.Node.Position += new Vector2(2, 1);
+        Assert.True(Renderer.DrawInto(window) is { } changed && changed.Width * changed.Height < width * HEIGHT / 2);
+
+        Renderer.Draw(HEIGHT);
+        for (var y = 0; y < surface.Height; y++)
+        {
+            for (var x = 0; x < surface.Width; x++)
+            {
+                var isPicture = x >= BAR && x < BAR + width && y >= BAR && y < BAR + HEIGHT;
+                var expected = isPicture ? Renderer.Frame.GetPixel(x - BAR, y - BAR) : SKColors.Lime;
+                var shown = surface.GetPixel(x, y);
+                Assert.True(
+                    Math.Abs(expected.Red - shown.Red) + Math.Abs(expected.Green - shown.Green) + Math.Abs(expected.Blue - shown.Blue) <= 6,
+                    $"At {x}, {y}: {shown} and not {expected}");
+            }
+        }
+    }
+
     static SKColor PixelAt(Vector2 point)
     {
         Renderer.Draw(HEIGHT);

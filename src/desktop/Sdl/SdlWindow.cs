@@ -13,6 +13,7 @@ sealed unsafe class SdlWindow : IDisposable
 
     readonly SDL_Window* window;
     SDL_Rect viewport;
+    SKBitmap? picture;
     bool needsFullPicture = true;
     bool hasIcon;
 
@@ -80,11 +81,22 @@ sealed unsafe class SdlWindow : IDisposable
         if (surface is null)
             return false;
 
-        var changed = renderer.Draw((int)(viewport.h * Screen.Resolution));
-        if ((needsFullPicture ? renderer.Frame.Info.Rect : changed) is not { } area)
-            return false;
+        SDL_Rect shown;
+        if (Screen.Resolution == 1 && surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            picture ??= Wrap(surface, viewport);
+            if (renderer.DrawInto(picture) is not { } changed)
+                return false;
+            shown = new() { x = changed.Left + viewport.x, y = changed.Top + viewport.y, w = changed.Width, h = changed.Height };
+        }
+        else
+        {
+            var changed = renderer.Draw((int)(viewport.h * Screen.Resolution));
+            if ((needsFullPicture ? renderer.Frame.Info.Rect : changed) is not { } area)
+                return false;
+            shown = Copy(renderer.Frame, area, surface);
+        }
 
-        var shown = Copy(renderer.Frame, area, surface);
         _ = needsFullPicture ? SDL_UpdateWindowSurface(window) : SDL_UpdateWindowSurfaceRects(window, &shown, 1);
         needsFullPicture = false;
         if (!hasIcon)
@@ -94,6 +106,7 @@ sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
+        picture?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -107,11 +120,23 @@ sealed unsafe class SdlWindow : IDisposable
         return new((int)height / 16 * 9, (int)height / 16 * 16);
     }
 
+    /// <summary>The part of the window's own pixels that shows the picture, so that it is drawn there and not copied.</summary>
+    static SKBitmap Wrap(SDL_Surface* surface, SDL_Rect area)
+    {
+        var bitmap = new SKBitmap();
+        var info = new SKImageInfo(area.w, area.h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        bitmap.InstallPixels(info, (nint)((byte*)surface->pixels + area.y * surface->pitch + area.x * sizeof(uint)), surface->pitch);
+        return bitmap;
+    }
+
     static SDL_Surface* Wrap(SKBitmap bitmap, SDL_PixelFormat format) =>
         SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, format, bitmap.GetPixels(), bitmap.RowBytes);
 
+    /// <summary>The window anew, once it was resized or uncovered: its pixels may be new ones, and so the picture is drawn whole.</summary>
     SDL_Surface* ClearedSurface()
     {
+        picture?.Dispose();
+        picture = null;
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             return null;

@@ -30,7 +30,7 @@ static class WindowBench
 
         // The runtime recompiles the busiest code during the first seconds, and on a still screen those come slowly.
         Thread.Sleep(30 * SETTLE);
-        bench.AtMost("Resident at home", ResidentMegabytes(window.Game), 75, "MB");
+        bench.AtMost("Resident at home, once it holds level", SettledResidentMegabytes(window.Game), 75, "MB");
         var (before, clock) = (ProcessorTime(window.Game), Stopwatch.StartNew());
         Thread.Sleep(10 * SETTLE);
         bench.AtMost("A still home screen over 10 s, share of one core", 100 * (ProcessorTime(window.Game) - before) / clock.Elapsed, 0.1, "%");
@@ -68,6 +68,22 @@ static class WindowBench
         }
 
         return TimeSpan.FromMicroseconds(nanoseconds / 1000.0);
+    }
+
+    /// <summary>Waits, for at most a minute, until the figure has moved less than a quarter of a megabyte in five seconds.</summary>
+    static double SettledResidentMegabytes(Process process)
+    {
+        var resident = ResidentMegabytes(process);
+        for (var round = 0; round < 12; round++)
+        {
+            Thread.Sleep(5 * SETTLE);
+            var before = resident;
+            resident = ResidentMegabytes(process);
+            if (Math.Abs(resident - before) < 0.25)
+                break;
+        }
+
+        return resident;
     }
 
     static double ResidentMegabytes(Process process)

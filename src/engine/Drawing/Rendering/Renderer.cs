@@ -16,30 +16,34 @@ public sealed class Renderer : IDisposable
     DrawList shown;
     DrawList next;
     Band[] bands = [];
+    bool ownsFrame = true;
+    Vector2Int frameSize;
 
     internal Renderer() => (shown, next) = (new(bakes), new(bakes));
 
-    /// <summary>The picture as of the last <see cref="Draw"/>: blue, green, red and an unused byte per pixel.</summary>
+    /// <summary>The picture as of the last <see cref="Draw"/> or <see cref="DrawInto"/>: blue, green, red and an unused byte per pixel.</summary>
     public SKBitmap Frame { get; private set; } = new();
 
     /// <summary>Brings <see cref="Frame"/> up to date at a height in pixels. Returns the pixels that changed, or null when none did.</summary>
     public SKRectI? Draw(int height)
     {
         var size = new Vector2Int(Math.Max(1, (int)(height * Screen.WIDTH / Screen.HEIGHT)), Math.Max(1, height));
-        var isResized = size != new Vector2Int(Frame.Width, Frame.Height);
-        if (isResized)
-            Resize(size);
+        var isNew = !ownsFrame || size != frameSize;
+        if (isNew)
+            Use(new(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Premul), isOwn: true);
+        return Update(isNew);
+    }
 
-        next.Collect(size);
-        bakes.FinishFrame(budget: (long)Frame.ByteCount * FRAMES_OF_BAKED_ART);
-        var changed = isResized ? new(Vector2.Zero, size) : next.DifferenceFrom(shown);
-        (shown, next) = (next, shown);
-        if (changed is not { } difference)
-            return null;
-
-        var area = SKRectI.Intersect(SKRectI.Ceiling(difference.ToSkia(), outwards: true), Frame.Info.Rect);
-        DrawInBands(area);
-        return area;
+    /// <summary>
+    /// Like <see cref="Draw"/>, into pixels that the caller holds, such as a window's own, which spares a second copy of the
+    /// picture. They must hold the picture this drew last; a bitmap other than last time's is drawn whole.
+    /// </summary>
+    public SKRectI? DrawInto(SKBitmap frame)
+    {
+        var isNew = frame != Frame;
+        if (isNew)
+            Use(frame, isOwn: false);
+        return Update(isNew);
     }
 
     /// <summary>The scene as a PNG file's content.</summary>
@@ -55,19 +59,44 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var band in bands)
-            band.Dispose();
-        Frame.Dispose();
+        DropFrame();
         bakes.Dispose();
     }
 
     internal void ForgetBakedArt() => bakes.Dispose();
 
-    void Resize(Vector2Int size)
+    /// <summary>Art baked for one size of frame is kept for another frame of that size.</summary>
+    void Use(SKBitmap frame, bool isOwn)
     {
-        Dispose();
-        Frame = new(size.X, size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var size = new Vector2Int(frame.Width, frame.Height);
+        if (size != frameSize)
+            bakes.Dispose();
+        DropFrame();
+        (Frame, ownsFrame, frameSize) = (frame, isOwn, size);
         bands = [.. Enumerable.Range(0, MAX_BANDS).Select(_ => new Band(Frame))];
+    }
+
+    void DropFrame()
+    {
+        foreach (var band in bands)
+            band.Dispose();
+        bands = [];
+        if (ownsFrame)
+            Frame.Dispose();
+    }
+
+    SKRectI? Update(bool isWhole)
+    {
+        next.Collect(frameSize);
+        bakes.FinishFrame(budget: 4L * frameSize.X * frameSize.Y * FRAMES_OF_BAKED_ART);
+        var changed = isWhole ? new(Vector2.Zero, frameSize) : next.DifferenceFrom(shown);
+        (shown, next) = (next, shown);
+        if (changed is not { } difference)
+            return null;
+
+        var area = SKRectI.Intersect(SKRectI.Ceiling(difference.ToSkia(), outwards: true), Frame.Info.Rect);
+        DrawInBands(area);
+        return area;
     }
 
     void DrawInBands(SKRectI area)
