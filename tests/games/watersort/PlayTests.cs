@@ -361,7 +361,11 @@ public class PlayTests
         Assert.True(GameController.Instance.isLevelDone);
         var solved = Contents;
 
-        app.Tap("Undo", settle: 0.05f).Tap("Hint", settle: 0.05f);
+        app.Tap("Hint", settle: 0.05f);
+        // Once the pour's own latch has let go, the result is still on its way.
+        app.WaitUntil(() => !WaterSort::Controller.Instance.isPouring);
+        Assert.False(app.Shows("Level 8 solved!"));
+        app.Tap("Undo", settle: 0);
         Assert.Equal(solved, Contents);
         Assert.Equal(1, PlayerData.TotalHint());
         Assert.False(HintPanel.Instance.IsOpen);

@@ -207,6 +207,20 @@ public class PourTests
     }
 
     [Fact]
+    public void A_pour_into_a_tube_still_sliding_to_make_room_arrives_beside_where_it_rests()
+    {
+        using var app = OpenWith([A], [], [A, A]);
+        var (source, target) = (Board.listTube[0], Board.listTube[2]);
+        Board.ShowSubTube();
+        Assert.NotEqual(target.startPos, target.Node.LocalPosition);
+        app.Wait(0.02f).Pour(0, 2, lift: 0, settle: 0).WaitUntil(() => source.isPouring && !source.isMoving);
+
+        var stand = Tube.IsRightHand(target.Node.Position.X, source.Node.Position.X) ? Controller.Instance.localPosPourRight : Controller.Instance.localPosPourLeft;
+        Assert.Equal(target.startPos, target.Node.LocalPosition);
+        Assert.True(Vector2.Distance(target.startPos + stand, source.Node.LocalPosition) < 1e-3f);
+    }
+
+    [Fact]
     public void The_pour_sound_plays_until_no_tube_receives_any_more()
     {
         // One short pour and one long one, into two tubes.

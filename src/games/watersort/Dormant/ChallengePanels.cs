@@ -140,7 +140,7 @@ public sealed class LevelChallengePanel : global::LevelChallengePanel, IBack
         SoundManager.Instance.PlayClickSfx();
         currentMode = mode;
         Home.Instance.isQuitActive = true;
-        current = Math.Min(GameController.UnlockedLevel(mode), global::LevelManager.Instance.GetTotalLevel(mode) - 1) / levelPerPage;
+        current = (Math.Min(GameController.UnlockedLevel(mode), global::LevelManager.Instance.GetTotalLevel(mode)) - 1) / levelPerPage;
         SetText(mode);
         PrepareButton(mode);
         Show();

@@ -31,6 +31,7 @@ public partial class Tube
     {
         Controller.Instance.ChangeIsPouring();
         lift?.Kill();
+        otherTube.EndSlide();
         box.Enabled = false;
         (currentOtherTube, isPouring) = (otherTube, true);
         var (tx, sx) = (otherTube.Node.Position.X, Node.Position.X);

@@ -160,10 +160,21 @@ public partial class Tube
     void TakePlace()
     {
         lift?.Kill();
-        var place = IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+        var place = RestingPlace;
         if (Vector2.Distance(Node.LocalPosition, place) < 1e-4f)
             return;
         lift = this.TweenLocalPosition(place, MAKE_ROOM_SECONDS).Eased(Ease.InOutCubic);
+    }
+
+    Vector2 RestingPlace => IsRaised ? startPos + new Vector2(0, Controller.Instance.localPosPourLeft.Y) : startPos;
+
+    /// <summary>A target still sliding to its place is put there at once, so that a pour aims at where it will rest.</summary>
+    void EndSlide()
+    {
+        if (isPouring || isMoving || lift is not { IsPlaying: true })
+            return;
+        lift.Kill();
+        Node.LocalPosition = RestingPlace;
     }
 
     /// <summary>The extra tube grows in where the others have made room for it.</summary>
