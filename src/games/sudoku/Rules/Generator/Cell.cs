@@ -31,6 +31,9 @@ public sealed class Cell(Vector2Int position, int size)
 
     public bool IsEmpty => value <= 0;
 
+    /// <summary>The <see cref="Mask"/> of an empty cell, and none for a filled one; found without a branch, as the solver reads it most.</summary>
+    internal int OpenMask => mask & realMask & (value - 1 >> 31);
+
     public void RemoveCandidate(int d) => mask = Bitmask.OffBit(mask, d);
 
     public void FillCandidate(int d) => mask = Bitmask.OnBit(mask, d);

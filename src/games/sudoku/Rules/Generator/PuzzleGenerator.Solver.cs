@@ -23,6 +23,7 @@ public sealed partial class PuzzleGenerator
     internal bool searchesEverySet;
 
     readonly List<Vector2Int> places = [];
+    int[] areaColumns = [];
     int[] masks = [];
 
     int AllSetsBits => (int)((1L << allSets.Count) - 1);
@@ -83,7 +84,7 @@ public sealed partial class PuzzleGenerator
             foreach (var (x, y) in allSets[i].list)
                 setsOfCell[x * matrixSize + y] |= 1 << i;
         }
-        masks = new int[matrixSize];
+        (masks, areaColumns) = (new int[matrixSize], new int[matrixSize]);
         changedSets = AllSetsBits;
     }
 
@@ -104,14 +105,14 @@ public sealed partial class PuzzleGenerator
         var place = position.X * matrixSize + position.Y;
 
         // Asked last, as the spared cells have the digit and most others no longer do.
-        return cells[place].IsEmpty && cells[place].IsExistCandidate(d) && !IsAmong(position, spared) && ClearBit(place, d);
+        return Bitmask.GetBit(cells[place].OpenMask, d) && !IsAmong(position, spared) && ClearBit(place, d);
     }
 
     static bool IsAmong(Vector2Int position, List<Vector2Int> positions)
     {
-        foreach (var other in positions)
+        for (var i = 0; i < positions.Count; i++)
         {
-            if (other.X == position.X && other.Y == position.Y)
+            if (positions[i].X == position.X && positions[i].Y == position.Y)
                 return true;
         }
         return false;
@@ -149,7 +150,7 @@ public sealed partial class PuzzleGenerator
     {
         foreach (var cell in cells)
         {
-            if (cell.IsEmpty && cell.IsExistCandidate(d))
+            if (Bitmask.GetBit(cell.OpenMask, d))
                 return cell;
         }
         throw new ArgumentException($"No place for {d}", nameof(d));
@@ -163,7 +164,7 @@ public sealed partial class PuzzleGenerator
             places.Clear();
             foreach (var cell in cells)
             {
-                if (cell.IsEmpty && cell.IsExistCandidate(d))
+                if (Bitmask.GetBit(cell.OpenMask, d))
                     places.Add(cell.position);
             }
             if (set.type == SudokuSetType.Area ? AreaReductingLine(places, d) : LineReductingArea(places, d))
@@ -181,11 +182,12 @@ public sealed partial class PuzzleGenerator
         // In set order an area's cells come row by row, ay to a row; a line's cells come area by area, ay to an area along a board
         // row and ax along a board column.
         var partLength = set.type == SudokuSetType.Row ? areaSize.X : areaSize.Y;
-        Span<int> areaColumns = stackalloc int[partLength];
+        var areaColumns = this.areaColumns.AsSpan(0, partLength);
+        areaColumns.Clear();
         var (seen, twice, part, inPart, partsSeen, partsTwice) = (0, 0, 0, 0, 0, 0);
         foreach (var cell in cells)
         {
-            var candidates = cell.IsEmpty ? cell.Mask : 0;
+            var candidates = cell.OpenMask;
             (seen, twice, part) = (seen | candidates, twice | (seen & candidates), part | candidates);
             areaColumns[inPart] |= candidates;
             if (++inPart < partLength)
@@ -210,7 +212,7 @@ public sealed partial class PuzzleGenerator
         var (seen, twice) = (0, 0);
         foreach (var cell in cells)
         {
-            var candidates = cell.IsEmpty ? cell.Mask : 0;
+            var candidates = cell.OpenMask;
             (seen, twice) = (seen | candidates, twice | (seen & candidates));
         }
         return seen & ~twice;
@@ -223,8 +225,8 @@ public sealed partial class PuzzleGenerator
             return false;
 
         var (first, sameX, sameY) = (positions[0], true, true);
-        foreach (var position in positions)
-            (sameX, sameY) = (sameX && position.X == first.X, sameY && position.Y == first.Y);
+        for (var i = 1; i < positions.Count; i++)
+            (sameX, sameY) = (sameX && positions[i].X == first.X, sameY && positions[i].Y == first.Y);
         if (!sameX && !sameY)
             return false;
 
@@ -244,9 +246,9 @@ public sealed partial class PuzzleGenerator
             return false;
 
         var start = AreaStartPosition(positions[0].X, positions[0].Y);
-        foreach (var position in positions)
+        for (var i = 1; i < positions.Count; i++)
         {
-            if (AreaStartPosition(position.X, position.Y) != start)
+            if (AreaStartPosition(positions[i].X, positions[i].Y) != start)
                 return false;
         }
 
@@ -276,7 +278,7 @@ public sealed partial class PuzzleGenerator
     static void SetToMasks(Cell[] cells, int[] masks)
     {
         for (var i = 0; i < cells.Length; i++)
-            masks[i] = cells[i].IsEmpty ? cells[i].Mask : 0;
+            masks[i] = cells[i].OpenMask;
     }
 
     /// <summary>Each empty cell takes its entry as its candidates.</summary>
@@ -303,21 +305,24 @@ public sealed partial class PuzzleGenerator
 
         var (digits, members) = (masks[anchor], 0);
         foreach (var mask in masks)
-            members += IsInGroup(mask, digits, n) ? 1 : 0;
+            members += IsInGroup(mask, digits) ? 1 : 0;
         if (members != n)
             return false;
 
         var hasChanged = false;
         for (var j = 0; j < masks.Length; j++)
         {
-            if (!IsInGroup(masks[j], digits, n) && (masks[j] & digits) != 0)
+            if (!IsInGroup(masks[j], digits) && (masks[j] & digits) != 0)
                 (masks[j], hasChanged) = (masks[j] & ~digits, true);
         }
         return hasChanged;
     }
 
-    /// <summary>The anchor itself, and every other entry that has a digit, no more than n of them and none outside the anchor's.</summary>
-    static bool IsInGroup(int mask, int digits, int n) => mask != 0 && Bitmask.GetOnBitAmount(mask) <= n && (mask & ~digits) == 0;
+    /// <summary>
+    /// The anchor itself, and every other entry that has a digit, no more than n of them and none outside the anchor's: as the anchor
+    /// has n, the last is enough.
+    /// </summary>
+    static bool IsInGroup(int mask, int digits) => mask != 0 && (mask & ~digits) == 0;
 
     bool Report(bool hasChanged, Technique technique)
     {
