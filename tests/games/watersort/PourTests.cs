@@ -203,7 +203,7 @@ public class PourTests
             Assert.False(layer.isWaiting);
             Assert.Equal(layer.topPos, layer.GetPosition(1).Y, 1e-4f);
         });
-        Assert.Equal(4, Board.stackMove.Sum(move => move.moved));
+        Assert.Equal(4, Board.stackMove.Sum(move => move.preFrom - move.from.waterList.Count));
     }
 
     [Fact]

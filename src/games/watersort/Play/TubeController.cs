@@ -147,7 +147,6 @@ public partial class TubeController : Component
             {
                 var move = new MoveInfo();
                 move.SetInfo(source, tube);
-                source.currentMove = move;
                 source.Pouring(tube);
                 stackMove.Push(move);
             }
