@@ -4,6 +4,7 @@ namespace Sudoku;
 public sealed partial class PuzzleGenerator
 {
     const int MAX_PASSES = 100;
+    const int ALL_DIGITS = -1;
 
     /// <summary>Bit i stands for set i of <see cref="allSets"/>: the three sets that each cell lies in, by the cell's place row by row.</summary>
     int[] setsOfCell = [];
@@ -18,6 +19,11 @@ public sealed partial class PuzzleGenerator
     int setsForSingles;
     int setsForIntersections;
     int setsForGroups;
+
+    // Finer still for the intersections, which look at one digit at a time: a digit whose places in a set are as they were when the
+    // set last had nothing to change has nothing to change now, as the cells it could be taken from have only lost candidates since.
+    int[] changedDigits = [];
+    int[] digitsForIntersections = [];
 
     /// <summary>For the tests, which check that passing by the unchanged sets makes the very same puzzles.</summary>
     internal bool searchesEverySet;
@@ -43,7 +49,12 @@ public sealed partial class PuzzleGenerator
     public bool UseTeachnique(Technique t)
     {
         if (searchesEverySet)
-            changedSets = AllSetsBits;
+            MarkAllChanged();
+        for (var sets = changedSets; sets != 0; sets = Bitmask.WithoutLowestBit(sets))
+        {
+            var i = Bitmask.LowestBit(sets);
+            (digitsForIntersections[i], changedDigits[i]) = (digitsForIntersections[i] | changedDigits[i], 0);
+        }
         (setsForSingles, setsForIntersections, setsForGroups) =
             (setsForSingles | changedSets, setsForIntersections | changedSets, setsForGroups | changedSets);
         changedSets = 0;
@@ -65,13 +76,37 @@ public sealed partial class PuzzleGenerator
             var hasChanged = t switch
             {
                 Technique.SinglePosition => SinglePosition(cellsOfSet[i]),
-                Technique.AreaReductingLine or Technique.LineReductingArea => ReductionIntersection(allSets[i], cellsOfSet[i]),
+                Technique.AreaReductingLine or Technique.LineReductingArea => SearchIntersections(i),
                 _ => DisjointSubset(cellsOfSet[i]),
             };
             if (hasChanged)
                 return true;
         }
         return false;
+    }
+
+    bool SearchIntersections(int i)
+    {
+        var hasChanged = ReductionIntersection(allSets[i], cellsOfSet[i], digitsForIntersections[i]);
+
+        // After a change the digits above the one that changed were not looked at.
+        digitsForIntersections[i] = hasChanged ? ALL_DIGITS : 0;
+        return hasChanged;
+    }
+
+    /// <summary>Every set waits to be searched for every digit, as after a fresh grid.</summary>
+    void MarkAllChanged()
+    {
+        changedSets = AllSetsBits;
+        Array.Fill(changedDigits, ALL_DIGITS);
+    }
+
+    /// <summary>Marks the sets of the cell at that place, row by row, as having lost those digits.</summary>
+    void MarkChanged(int place, int digits)
+    {
+        for (var sets = setsOfCell[place]; sets != 0; sets = Bitmask.WithoutLowestBit(sets))
+            changedDigits[Bitmask.LowestBit(sets)] |= digits;
+        changedSets |= setsOfCell[place];
     }
 
     void IndexSets()
@@ -85,7 +120,8 @@ public sealed partial class PuzzleGenerator
                 setsOfCell[x * matrixSize + y] |= 1 << i;
         }
         (masks, areaColumns) = (new int[matrixSize], new int[matrixSize]);
-        changedSets = AllSetsBits;
+        (changedDigits, digitsForIntersections) = (new int[allSets.Count], new int[allSets.Count]);
+        MarkAllChanged();
     }
 
     /// <summary>Rules the digit out of the cell at that place, row by row, and tells whether it was a candidate.</summary>
@@ -95,7 +131,7 @@ public sealed partial class PuzzleGenerator
         if (!cell.IsExistCandidate(d))
             return false;
         cell.RemoveCandidate(d);
-        changedSets |= setsOfCell[place];
+        MarkChanged(place, Bitmask.OnBit(0, d));
         return true;
     }
 
@@ -121,7 +157,7 @@ public sealed partial class PuzzleGenerator
     void SetMask(Cell cell, int mask)
     {
         if (cell.Mask != (mask & cell.realMask))
-            changedSets |= setsOfCell[cell.position.X * matrixSize + cell.position.Y];
+            MarkChanged(cell.position.X * matrixSize + cell.position.Y, cell.Mask ^ mask);
         cell.Mask = mask;
     }
 
@@ -156,9 +192,10 @@ public sealed partial class PuzzleGenerator
         throw new ArgumentException($"No place for {d}", nameof(d));
     }
 
-    internal bool ReductionIntersection(Set set, Cell[] cells)
+    /// <summary>Tries the digits in order, or only those of <paramref name="digits"/>, and stops at the first that changes something.</summary>
+    internal bool ReductionIntersection(Set set, Cell[] cells, int digits = ALL_DIGITS)
     {
-        for (var digits = DigitsThatCouldPoint(set, cells); digits != 0; digits = Bitmask.WithoutLowestBit(digits))
+        for (digits &= DigitsThatCouldPoint(set, cells); digits != 0; digits = Bitmask.WithoutLowestBit(digits))
         {
             var d = Bitmask.LowestBit(digits);
             places.Clear();

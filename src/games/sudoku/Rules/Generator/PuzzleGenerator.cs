@@ -114,13 +114,13 @@ public sealed partial class PuzzleGenerator(Random random)
         iterations = 0;
         foreach (var cell in cells)
             cell.Clear();
-        changedSets = AllSetsBits;
+        MarkAllChanged();
     }
 
     /// <summary>Takes a digit that was placed at (x, y) from the candidates of its column, its row and its area, its own included.</summary>
     public void Collapse(int x, int y, int d)
     {
-        changedSets |= setsOfCell[x * matrixSize + y];
+        MarkChanged(x * matrixSize + y, ALL_DIGITS);
         for (var i = 0; i < matrixSize; i++)
         {
             ClearBit(i * matrixSize + y, d);
