@@ -28,6 +28,11 @@ public sealed partial class PuzzleGenerator
 
     readonly List<Vector2Int> maxEntropyPositions = [];
 
+    // Where each digit stands in the solved grid, in each row and in each column: each line holds it once, so a walk along a line for
+    // one of two digits need only look at two cells.
+    int[] columnOfDigitInRow = [];
+    int[] rowOfDigitInColumn = [];
+
     /// <summary>The blanks of a puzzle of that difficulty, drawn anew on every call.</summary>
     public List<Vector2Int> BlankAreaWithDifficulty(GameDifficulty difficulty)
     {
@@ -68,6 +73,14 @@ public sealed partial class PuzzleGenerator
 
     void FindLongestChain()
     {
+        if (columnOfDigitInRow.Length != (matrixSize + 1) * matrixSize)
+            (columnOfDigitInRow, rowOfDigitInColumn) = (new int[(matrixSize + 1) * matrixSize], new int[(matrixSize + 1) * matrixSize]);
+        foreach (var cell in cells)
+        {
+            var (x, y, d) = (cell.position.X, cell.position.Y, cell.value);
+            (columnOfDigitInRow[d * matrixSize + x], rowOfDigitInColumn[d * matrixSize + y]) = (y, x);
+        }
+
         Empty(longestChain);
         var best = 0;
         for (var p = 1; p < matrixSize; p++)
@@ -95,12 +108,17 @@ public sealed partial class PuzzleGenerator
     {
         Empty(chain);
         var longest = 0;
-        foreach (var cell in cells)
+        for (var x = 0; x < matrixSize; x++)
         {
-            if (!IsFree(cell.position.X, cell.position.Y, p, q))
-                continue;
-            chain.Add(FindSubChain(cell.position.X, cell.position.Y, p, q));
-            longest = Math.Max(longest, chain[^1].Count);
+            // The row's two cells of the pair, from the left: the only ones in it with either digit.
+            var (left, right) = Ordered(ColumnOf(p, x), ColumnOf(q, x));
+            foreach (var y in (ReadOnlySpan<int>)[left, right])
+            {
+                if (used[x, y])
+                    continue;
+                chain.Add(FindSubChain(x, y, p, q));
+                longest = Math.Max(longest, chain[^1].Count);
+            }
         }
         return longest;
     }
@@ -113,19 +131,25 @@ public sealed partial class PuzzleGenerator
         used[x, y] = true;
         for (var alongColumn = true; ; alongColumn = !alongColumn)
         {
-            var i = 0;
-            while (i < matrixSize && !(alongColumn ? IsFree(i, y, p, q) : IsFree(x, i, p, q)))
-                i++;
-            if (i == matrixSize)
+            // The first cell of the line with either digit that is not taken yet, from the top or from the left.
+            var (first, second) = alongColumn ? Ordered(RowOf(p, y), RowOf(q, y)) : Ordered(ColumnOf(p, x), ColumnOf(q, x));
+            var i = !IsUsed(first) ? first : !IsUsed(second) ? second : -1;
+            if (i < 0)
                 return subChain;
 
             (x, y) = alongColumn ? (i, y) : (x, i);
             subChain.Add(new(x, y));
             used[x, y] = true;
+
+            bool IsUsed(int along) => alongColumn ? used[along, y] : used[x, along];
         }
     }
 
-    bool IsFree(int x, int y, int p, int q) => cells[x * matrixSize + y].value is var value && (value == p || value == q) && !used[x, y];
+    int ColumnOf(int d, int x) => columnOfDigitInRow[d * matrixSize + x];
+
+    int RowOf(int d, int y) => rowOfDigitInColumn[d * matrixSize + y];
+
+    static (int, int) Ordered(int a, int b) => a < b ? (a, b) : (b, a);
 
     /// <summary>An empty sub-chain, one that was emptied when there is one.</summary>
     List<Vector2Int> SpareSubChain() => spareSubChains.Count > 0 ? spareSubChains.Pop() : new(2 * matrixSize);
