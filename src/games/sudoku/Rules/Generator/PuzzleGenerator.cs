@@ -51,8 +51,11 @@ public sealed partial class PuzzleGenerator(Random random)
         if (areaSize == setsAreaSize)
             return;
 
-        var (ax, ay) = setsAreaSize = areaSize;
-        matrixSize = ax * ay;
+        var (ax, ay) = areaSize;
+        if (ax < 1 || ay < 1 || 3 * ax * ay >= sizeof(int) * 8)
+            throw new ArgumentOutOfRangeException(nameof(areaSize), areaSize, "The sets of a board must fit the bits of a mask");
+
+        (setsAreaSize, matrixSize) = (areaSize, ax * ay);
         allSets.Clear();
         for (var i = 0; i < matrixSize; i++)
         {
