@@ -171,7 +171,7 @@ public class PlayTests
         if (throws)
             Log.Written += Sabotage;
         else
-            Bot.Instance.settings = Bot.Instance.settings with { thinkingDurationInMilliseconds = 0 };
+            Bot.Instance.thinkingDurationInMilliseconds = 0;
 
         try
         {

@@ -1,59 +1,288 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace TicTacToe;
 
-// The bot's own grid and its judgement of it, as the bot answers for them. The work is done by the grid, the table and the evaluator.
+// The bot's own grid, its table of threat classes, and the counts of each side's segments per class, kept stone by stone.
 public sealed partial class Bot
 {
-    public const int absoluteWinValue = Evaluator.absoluteWinValue;
-    public const int predictableWinValue = Evaluator.predictableWinValue;
+    const int MIN_CP = 3;
+    const int AXES = 4;
 
-    Evaluator? evaluator;
+    /// <summary>The worth of the first weak row; each weaker one is worth half the one before, and the two weakest nothing.</summary>
+    const float FIRST_WEAK_VALUE = 32;
 
-    /// <summary>The bot's copy of the board: 0, 1 or -1 per cell.</summary>
-    public int[,] binMatrix => Grid.binMatrix;
+    /// <summary>The rows with a name or a role of their own. A "near" window lacks one stone and a "far" one two.</summary>
+    const int COMPLETE = 0, OPEN_NEAR = 1, BLOCKED_NEAR = 2, OPEN_SPLIT_NEAR = 3, BLOCKED_SPLIT_NEAR = 4, OPEN_FAR = 5, OPEN_SPLIT_FAR = 6;
 
-    public Vector2Int matrixSize => Grid.matrixSize;
+    static readonly PatternInfor[] STRONG_PATTERNS =
+    [
+        new(0, 100_000, 0), new(1, 10_000, 0), new(2, 80, 8000), new(2, 80, 7500), new(2, 75, 7000), new(3, 70, 5000), new(3, 65, 4000),
+    ];
 
-    /// <summary>The classes of threat, the strongest first.</summary>
-    public IReadOnlyList<PatternInfor> patternInfors => table!.patternInfors;
+    /// <summary>0, 1 or -1 per cell, x first; also the search's scratch.</summary>
+    public int[,] binMatrix = new int[0, 0];
+
+    public Vector2Int matrixSize;
+
+    /// <summary>The classes of threat, the strongest first; CP + 6 rows.</summary>
+    public PatternInfor[] patternInfors = [];
 
     /// <summary>The number of stones in a row that the table was made for.</summary>
-    public int currentCP => table!.currentCP;
+    public int currentCP;
 
-    /// <summary>X's segments per class of threat, counted from the empty grid.</summary>
-    public int[] patternAmountMaxPlayer => Grid.GetPatternAmount(1);
+    /// <summary>X's segments per row, counted from the empty grid, so the last row's count is mostly negative.</summary>
+    public List<int> patternAmountMaxPlayer = [];
 
-    /// <summary>O's segments per class of threat, counted from the empty grid.</summary>
-    public int[] patternAmountMinPlayer => Grid.GetPatternAmount(-1);
+    /// <summary>O's segments per row, counted from the empty grid.</summary>
+    public List<int> patternAmountMinPlayer = [];
 
-    /// <summary>The moves on the bot's grid.</summary>
-    public IReadOnlyList<Move> moveLog => Grid.moveLog;
+    /// <summary>The game's moves, followed by the search's trial moves.</summary>
+    public readonly List<Move> moveLog = [];
 
-    Evaluator Judge => evaluator is { } judge && ReferenceEquals(judge.Grid, Grid) ? judge : evaluator = new(Grid);
+    public const int absoluteWinValue = 999_999;
 
-    public int[] GetPatternAmount(int player) => Grid.GetPatternAmount(player);
+    /// <summary>From this magnitude on, a position is decided.</summary>
+    public const int predictableWinValue = 300_000;
 
-    public List<int[]> FindSelfPatternsInPosition(Vector2Int pos, int player) => binMatrix.FindSelfPatternsInPosition(pos, player);
+    int evalutedPosition;
+    RuleSet ruleSet;
+    readonly PatternList segments = new();
 
-    public List<int[]> FindOpponentPatternsInPosition(Vector2Int pos, int opponent) => binMatrix.FindOpponentPatternsInPosition(pos, opponent);
+    int LastRow => patternInfors.Length - 1;
 
-    public int NumberizePattern(ReadOnlySpan<int> pattern, int player) => table!.NumberizePattern(pattern, player);
+    /// <summary>An empty grid of the board's size.</summary>
+    public void InitBoardData() => InitBoardData(board.MatrixSize, board.ruleSet);
 
-    public int NumberizeNormalizedPattern(ReadOnlySpan<int> pattern, int player, bool block1, bool block2) =>
-        table!.NumberizeNormalizedPattern(pattern, player, block1, block2);
+    /// <summary>An empty grid of that size, for a bot with no board, as the tools use it.</summary>
+    public void InitBoardData(Vector2Int size, RuleSet rules)
+    {
+        StopThinking();
+        ruleSet = rules;
+        if (matrixSize != size)
+        {
+            matrixSize = size;
+            (binMatrix, encodeBoard) = (new int[size.X, size.Y], new EncodeSquare[size.X, size.Y]);
+            foreach (var (x, y) in size.Cells())
+                encodeBoard[x, y] = new(RandomKey(), RandomKey());
+            plies = new Ply?[binMatrix.Length + 2];
+        }
 
-    public int GetHighestPriorityInList(int[] patternAmount) => Judge.GetHighestPriorityInList(patternAmount);
+        Array.Clear(binMatrix);
+        evalutedPosition = 0;
+        moveLog.Clear();
+        hashTable.Clear();
+    }
 
-    public float GetActivityValueInList(int player, int[] patternAmount) => Judge.GetActivityValueInList(player, patternAmount);
+    public void InitPatternInfors(int CP)
+    {
+        if (CP < MIN_CP)
+        {
+            Log.Warning("ConsecutivePiecesToWin is unacceptable!");
+            return;
+        }
+        if (CP == currentCP)
+            return;
 
-    public float GetPriorityValueInList(int player, int[] patternAmount) => Judge.GetPriorityValueInList(player, patternAmount);
+        currentCP = CP;
+        patternInfors = new PatternInfor[CP + 6];
+        STRONG_PATTERNS.CopyTo(patternInfors, 0);
+        for (var row = STRONG_PATTERNS.Length; row < patternInfors.Length; row++)
+            patternInfors[row] = new(row - 3, FIRST_WEAK_VALUE * MathF.Pow(0.5f, row - STRONG_PATTERNS.Length), 0);
+        patternInfors[^1] = patternInfors[^1] with { singleValue = 0 };
+        patternInfors[^2] = patternInfors[^2] with { singleValue = 0 };
+    }
 
-    public float EvaluateListPatterns(int player, int[] patternAmount) => Judge.EvaluateListPatterns(player, patternAmount);
+    public void ResetPatternAmounts()
+    {
+        patternAmountMaxPlayer = [.. new int[patternInfors.Length]];
+        patternAmountMinPlayer = [.. new int[patternInfors.Length]];
+    }
 
-    public static float EvaluatePriority(int player, int playerPriority, int opponentPriority) =>
-        Evaluator.EvaluatePriority(player, playerPriority, opponentPriority);
+    public List<int> GetPatternAmount(int player) => player == 1 ? patternAmountMaxPlayer : patternAmountMinPlayer;
 
-    /// <summary>The grid must already hold the move, which is given both sides' priorities.</summary>
-    public float EvaluateBoard(Move lastMove) => Judge.EvaluateBoard(lastMove);
+    public void MakeMoveInSelfMatrix(Move move)
+    {
+        CountPlacedStone(move, 1);
+        CountPlacedStone(move, -1);
+        moveLog.Add(move);
+    }
 
-    public bool DetectDrawPosition() => binMatrix.DetectDrawPosition();
+    public void UndoMoveInSelfMatrix(Move move)
+    {
+        CountTakenStone(move, 1);
+        CountTakenStone(move, -1);
+        moveLog.RemoveAt(moveLog.Count - 1);
+    }
+
+    /// <summary>The player's segment through a cell on each of the four axes. The list is the bot's, refilled by the next call.</summary>
+    public PatternList FindSelfPatternsInPosition(Vector2Int pos, int player)
+    {
+        segments.Clear();
+        var cells = Cells;
+        for (var axis = 0; axis < AXES; axis++)
+        {
+            var (dx, dy) = Utilities.Directions[axis];
+            var back = Reach(cells, pos, -dx, -dy, player);
+            var forward = Reach(cells, pos, dx, dy, player);
+            var (first, step) = (Index(pos.X - back * dx, pos.Y - back * dy), dx * matrixSize.Y + dy);
+            segments.Open(-player, IsStoneBeyond(pos, -dx, -dy, back));
+            for (var (i, index) = (-back, first); i <= forward; i++, index += step)
+                segments.Add(cells[index]);
+            segments.Close(-player, IsStoneBeyond(pos, dx, dy, forward));
+        }
+        return segments;
+    }
+
+    /// <summary>The eight halves that an opponent's stone on a cell cuts the player's lines into. Refilled by the next call.</summary>
+    public PatternList FindOpponentPatternsInPosition(Vector2Int pos, int opponent)
+    {
+        segments.Clear();
+        var cells = Cells;
+        foreach (var (dx, dy) in Utilities.Directions)
+        {
+            var reach = Reach(cells, pos, dx, dy, opponent);
+            var step = dx * matrixSize.Y + dy;
+            segments.Open(-opponent, isStone: true);
+            for (var (i, index) = (1, Index(pos.X, pos.Y) + step); i <= reach; i++, index += step)
+                segments.Add(cells[index]);
+            segments.Close(-opponent, IsStoneBeyond(pos, dx, dy, reach));
+        }
+        return segments;
+    }
+
+    /// <summary>The row of a segment: that of its strongest window, and the last row for one too short to hold a win.</summary>
+    public int NumberizePattern(ReadOnlySpan<int> pattern, int player)
+    {
+        var row = LastRow;
+        if (pattern.Length < currentCP + 2)
+            return row;
+
+        for (var i = currentCP - 1; i < pattern.Length; i++)
+        {
+            var block1 = i - currentCP >= 0 && pattern[i - currentCP] == -player;
+            var block2 = i + 1 < pattern.Length && pattern[i + 1] == -player;
+            row = Math.Min(row, NumberizeNormalizedPattern(pattern.Slice(i + 1 - currentCP, currentCP), player, block1, block2));
+        }
+        return row;
+    }
+
+    /// <summary>The row of one window, given whether the entries just before and after it close it. It may lie past the table.</summary>
+    public int NumberizeNormalizedPattern(ReadOnlySpan<int> pattern, int player, bool block1, bool block2)
+    {
+        if (pattern[0] == -player || pattern[^1] == -player)
+            return patternInfors.Length;
+
+        var blocked = false;
+        if (block1)
+            blocked = pattern[0] == player || block2;
+        if (block2)
+            blocked = blocked || pattern[^1] == player;
+
+        var (count, first, last) = (0, -1, -1);
+        for (var i = 0; i < pattern.Length; i++)
+        {
+            if (pattern[i] != player)
+                continue;
+            count++;
+            last = i;
+            if (first < 0)
+                first = i;
+        }
+        var gaps = count == 0 ? 0 : last - first + 1 - count;
+
+        if (count == currentCP)
+            return COMPLETE;
+        if (count == currentCP - 1)
+            return blocked && gaps > 0 ? BLOCKED_SPLIT_NEAR : gaps > 0 ? OPEN_SPLIT_NEAR : !blocked ? OPEN_NEAR : BLOCKED_NEAR;
+        if (!blocked && count == currentCP - 2 && gaps <= 1)
+            return gaps == 0 ? OPEN_FAR : OPEN_SPLIT_FAR;
+        return currentCP - count + 5 + (blocked ? 1 : 0) + (gaps > 1 ? 1 : 0);
+    }
+
+    /// <summary>Never sees a draw coming; it only logs how many lines there are to look at.</summary>
+    public bool DetectDrawPosition()
+    {
+        List<List<int>> lines = [];
+        foreach (var (dx, dy) in Utilities.Directions.Skip(AXES))
+        {
+            foreach (var (x, y) in matrixSize.Cells())
+            {
+                if (matrixSize.Contains(new(x - dx, y - dy)))
+                    continue;
+                List<int> line = [];
+                for (var cell = new Vector2Int(x, y); matrixSize.Contains(cell); cell += new Vector2Int(dx, dy))
+                    line.Add(binMatrix[cell.X, cell.Y]);
+                lines.Add(line);
+            }
+        }
+        Log.Info($"{lines.Count}");
+        return false;
+    }
+
+    /// <summary>The grid as one row of cells, x major, to walk lines without the cost of two indices.</summary>
+    Span<int> Cells => MemoryMarshal.CreateSpan(ref Unsafe.As<byte, int>(ref MemoryMarshal.GetArrayDataReference(binMatrix)), binMatrix.Length);
+
+    int Index(int x, int y) => x * matrixSize.Y + y;
+
+    /// <summary>A stone of side m placed on a cell: side s's segments through it before, then after.</summary>
+    void CountPlacedStone(Move move, int side)
+    {
+        var (cell, player) = (move.MatrixPos, move.Player);
+        if (!matrixSize.Contains(cell))
+            return;
+
+        var amount = CollectionsMarshal.AsSpan(GetPatternAmount(side));
+        binMatrix[cell.X, cell.Y] = 0;
+        Count(amount, FindSelfPatternsInPosition(cell, side), side, -1);
+        binMatrix[cell.X, cell.Y] = player;
+        Count(amount, side == player ? FindSelfPatternsInPosition(cell, side) : FindOpponentPatternsInPosition(cell, side), side, 1);
+    }
+
+    /// <summary>The reverse of <see cref="CountPlacedStone"/>.</summary>
+    void CountTakenStone(Move move, int side)
+    {
+        var (cell, player) = (move.MatrixPos, move.Player);
+        if (!matrixSize.Contains(cell))
+            return;
+
+        var amount = CollectionsMarshal.AsSpan(GetPatternAmount(side));
+        binMatrix[cell.X, cell.Y] = player;
+        Count(amount, side == player ? FindSelfPatternsInPosition(cell, side) : FindOpponentPatternsInPosition(cell, side), side, -1);
+        binMatrix[cell.X, cell.Y] = 0;
+        Count(amount, FindSelfPatternsInPosition(cell, side), side, 1);
+    }
+
+    void Count(Span<int> amount, PatternList found, int player, int change)
+    {
+        for (var i = 0; i < found.Count; i++)
+            amount[IsDeadRun(found, i, player) ? LastRow : NumberizePattern(found[i], player)] += change;
+    }
+
+    /// <summary>
+    /// Under <see cref="RuleSet.Blockade"/>, a run of stones with an opponent's stone at both ends never wins, so it counts as
+    /// the weakest segment. Taken for a win, it would end every later search at its root.
+    /// </summary>
+    bool IsDeadRun(PatternList found, int index, int player)
+    {
+        if (ruleSet != RuleSet.Blockade || !found.IsClosedByStones(index))
+            return false;
+        var inside = found[index][1..^1];
+        return inside.Length > 0 && !inside.ContainsAnyExcept(player);
+    }
+
+    /// <summary>How many cells beyond a cell, stepping away from it, hold no stone of the player's opponent.</summary>
+    int Reach(Span<int> cells, Vector2Int pos, int dx, int dy, int player)
+    {
+        var (x, y, reach) = (pos.X + dx, pos.Y + dy, 0);
+        for (; (uint)x < (uint)matrixSize.X && (uint)y < (uint)matrixSize.Y && cells[Index(x, y)] != -player; x += dx, y += dy)
+            reach++;
+        return reach;
+    }
+
+    /// <summary>Whether the cell just past a reach from a cell is on the grid, and so, as a reach stops there, a stone.</summary>
+    bool IsStoneBeyond(Vector2Int pos, int dx, int dy, int reach) =>
+        matrixSize.Contains(new(pos.X + (reach + 1) * dx, pos.Y + (reach + 1) * dy));
+
+    long RandomKey() => (long)(random.NextSingle() * MathF.Pow(2, 63));
 }
