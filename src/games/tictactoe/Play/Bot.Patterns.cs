@@ -9,6 +9,9 @@ public sealed partial class Bot
     const int MIN_CP = 3;
     const int AXES = 4;
 
+    /// <summary><see cref="Utilities.Directions"/> as plain steps; the first four are the axes.</summary>
+    static readonly (int X, int Y)[] STEPS = [.. Utilities.Directions.Select(direction => (direction.X, direction.Y))];
+
     /// <summary>The worth of the first weak row; each weaker one is worth half the one before, and the two weakest nothing.</summary>
     const float FIRST_WEAK_VALUE = 32;
 
@@ -66,6 +69,7 @@ public sealed partial class Bot
             foreach (var (x, y) in size.Cells())
                 encodeBoard[x, y] = new(RandomKey(), RandomKey());
             plies = new Ply?[binMatrix.Length + 2];
+            segments.Reserve(Math.Max(size.X, size.Y));
         }
 
         Array.Clear(binMatrix);
@@ -119,17 +123,25 @@ public sealed partial class Bot
     public PatternList FindSelfPatternsInPosition(Vector2Int pos, int player)
     {
         segments.Clear();
-        var cells = Cells;
+        ReadOnlySpan<int> cells = Cells;
+        var (width, height) = (matrixSize.X, matrixSize.Y);
         for (var axis = 0; axis < AXES; axis++)
         {
-            var (dx, dy) = Utilities.Directions[axis];
-            var back = Reach(cells, pos, -dx, -dy, player);
-            var forward = Reach(cells, pos, dx, dy, player);
-            var (first, step) = (Index(pos.X - back * dx, pos.Y - back * dy), dx * matrixSize.Y + dy);
-            segments.Open(-player, IsStoneBeyond(pos, -dx, -dy, back));
-            for (var (i, index) = (-back, first); i <= forward; i++, index += step)
+            var (dx, dy) = STEPS[axis];
+            var (x, y) = (pos.X, pos.Y);
+            while ((uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height && cells[(x - dx) * height + y - dy] != -player)
+                (x, y) = (x - dx, y - dy);
+
+            segments.Open(-player, isStone: (uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height);
+            var (index, step) = (x * height + y, dx * height + dy);
+            segments.Add(cells[index]);
+            for ((x, y, index) = (x + dx, y + dy, index + step); (uint)x < (uint)width && (uint)y < (uint)height; (x, y, index) = (x + dx, y + dy, index + step))
+            {
+                if (cells[index] == -player && (x != pos.X || y != pos.Y))
+                    break;
                 segments.Add(cells[index]);
-            segments.Close(-player, IsStoneBeyond(pos, dx, dy, forward));
+            }
+            segments.Close(-player, isStone: (uint)x < (uint)width && (uint)y < (uint)height);
         }
         return segments;
     }
@@ -138,15 +150,19 @@ public sealed partial class Bot
     public PatternList FindOpponentPatternsInPosition(Vector2Int pos, int opponent)
     {
         segments.Clear();
-        var cells = Cells;
-        foreach (var (dx, dy) in Utilities.Directions)
+        ReadOnlySpan<int> cells = Cells;
+        var (width, height) = (matrixSize.X, matrixSize.Y);
+        foreach (var (dx, dy) in STEPS)
         {
-            var reach = Reach(cells, pos, dx, dy, opponent);
-            var step = dx * matrixSize.Y + dy;
             segments.Open(-opponent, isStone: true);
-            for (var (i, index) = (1, Index(pos.X, pos.Y) + step); i <= reach; i++, index += step)
+            var (x, y, step) = (pos.X + dx, pos.Y + dy, dx * height + dy);
+            for (var index = x * height + y; (uint)x < (uint)width && (uint)y < (uint)height; (x, y, index) = (x + dx, y + dy, index + step))
+            {
+                if (cells[index] == -opponent)
+                    break;
                 segments.Add(cells[index]);
-            segments.Close(-opponent, IsStoneBeyond(pos, dx, dy, reach));
+            }
+            segments.Close(-opponent, isStone: (uint)x < (uint)width && (uint)y < (uint)height);
         }
         return segments;
     }
@@ -158,7 +174,8 @@ public sealed partial class Bot
         if (pattern.Length < currentCP + 2)
             return row;
 
-        for (var i = currentCP - 1; i < pattern.Length; i++)
+        // No window is classed above row 0, so the slide may stop there.
+        for (var i = currentCP - 1; i < pattern.Length && row > COMPLETE; i++)
         {
             var block1 = i - currentCP >= 0 && pattern[i - currentCP] == -player;
             var block2 = i + 1 < pattern.Length && pattern[i + 1] == -player;
@@ -168,6 +185,7 @@ public sealed partial class Bot
     }
 
     /// <summary>The row of one window, given whether the entries just before and after it close it. It may lie past the table.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int NumberizeNormalizedPattern(ReadOnlySpan<int> pattern, int player, bool block1, bool block2)
     {
         if (pattern[0] == -player || pattern[^1] == -player)
@@ -179,15 +197,17 @@ public sealed partial class Bot
         if (block2)
             blocked = blocked || pattern[^1] == player;
 
-        var (count, first, last) = (0, -1, -1);
-        for (var i = 0; i < pattern.Length; i++)
+        var (count, first, last, i) = (0, -1, -1, 0);
+        foreach (var value in pattern)
         {
-            if (pattern[i] != player)
-                continue;
-            count++;
-            last = i;
-            if (first < 0)
-                first = i;
+            if (value == player)
+            {
+                count++;
+                last = i;
+                if (first < 0)
+                    first = i;
+            }
+            i++;
         }
         var gaps = count == 0 ? 0 : last - first + 1 - count;
 
@@ -224,7 +244,6 @@ public sealed partial class Bot
     Span<int> Cells => MemoryMarshal.CreateSpan(ref Unsafe.As<byte, int>(ref MemoryMarshal.GetArrayDataReference(binMatrix)), binMatrix.Length);
 
     int Index(int x, int y) => x * matrixSize.Y + y;
-
     /// <summary>A stone of side m placed on a cell: side s's segments through it before, then after.</summary>
     void CountPlacedStone(Move move, int side)
     {
@@ -270,19 +289,6 @@ public sealed partial class Bot
         var inside = found[index][1..^1];
         return inside.Length > 0 && !inside.ContainsAnyExcept(player);
     }
-
-    /// <summary>How many cells beyond a cell, stepping away from it, hold no stone of the player's opponent.</summary>
-    int Reach(Span<int> cells, Vector2Int pos, int dx, int dy, int player)
-    {
-        var (x, y, reach) = (pos.X + dx, pos.Y + dy, 0);
-        for (; (uint)x < (uint)matrixSize.X && (uint)y < (uint)matrixSize.Y && cells[Index(x, y)] != -player; x += dx, y += dy)
-            reach++;
-        return reach;
-    }
-
-    /// <summary>Whether the cell just past a reach from a cell is on the grid, and so, as a reach stops there, a stone.</summary>
-    bool IsStoneBeyond(Vector2Int pos, int dx, int dy, int reach) =>
-        matrixSize.Contains(new(pos.X + (reach + 1) * dx, pos.Y + (reach + 1) * dy));
 
     long RandomKey() => (long)(random.NextSingle() * MathF.Pow(2, 63));
 }

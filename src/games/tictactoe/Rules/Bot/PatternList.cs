@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TicTacToe;
 
 /// <summary>
@@ -9,9 +11,13 @@ public sealed class PatternList
     /// <summary>A stone's lines and half lines.</summary>
     const int MOST_SEGMENTS = 8;
 
+    /// <summary>The sentinels of a segment.</summary>
+    const int ENDS = 2;
+
     readonly int[] starts = new int[MOST_SEGMENTS + 1];
     readonly bool[] isClosedByStones = new bool[MOST_SEGMENTS];
-    int[] values = new int[MOST_SEGMENTS * 16];
+    int[] values = [];
+    int end;
     bool isFirstEndAStone;
 
     public int Count { get; private set; }
@@ -21,37 +27,32 @@ public sealed class PatternList
     /// <summary>Whether opponent stones, and not the board's edge, end the segment on both sides.</summary>
     public bool IsClosedByStones(int index) => isClosedByStones[index];
 
-    public void Clear() => Count = 0;
+    /// <summary>Room for the segments of a grid whose longest line has this many cells.</summary>
+    public void Reserve(int longestLine)
+    {
+        if (values.Length < MOST_SEGMENTS * (longestLine + ENDS))
+            values = new int[MOST_SEGMENTS * (longestLine + ENDS)];
+    }
+
+    public void Clear() => (Count, end) = (0, 0);
 
     /// <summary>Opens a segment with its sentinel, which stands for an opponent's stone or for the edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Open(int sentinel, bool isStone)
     {
-        var start = starts[Count];
-        EnsureRoom(start + 1);
-        values[start] = sentinel;
-        starts[Count + 1] = start + 1;
+        values[end++] = sentinel;
         isFirstEndAStone = isStone;
     }
 
-    public void Add(int value)
-    {
-        var end = starts[Count + 1];
-        EnsureRoom(end + 1);
-        values[end] = value;
-        starts[Count + 1] = end + 1;
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(int value) => values[end++] = value;
 
     /// <summary>Ends the open segment with its second sentinel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Close(int sentinel, bool isStone)
     {
-        Add(sentinel);
+        values[end++] = sentinel;
         isClosedByStones[Count] = isFirstEndAStone && isStone;
-        Count++;
-    }
-
-    void EnsureRoom(int length)
-    {
-        if (length > values.Length)
-            Array.Resize(ref values, 2 * length);
+        starts[++Count] = end;
     }
 }
