@@ -106,8 +106,10 @@ public sealed class TicTacToeKit : Kit
         var rate = bot.EvalutedPositions / clock.Elapsed.TotalSeconds;
 
         bench.Note($"Depth that {difficulty} plays from on {size.Title}", bot.MaxDepth - 1, "plies");
-        if (size == MatrixBuildSize._11x11)
-            bench.AtLeast($"Positions a second at {difficulty} in an 11x11 middle game", Math.Round(rate), 1_000_000, "");
+        if (size != MatrixBuildSize._11x11)
+            return;
+        bench.AtLeast($"Positions a second at {difficulty} in an 11x11 middle game", Math.Round(rate), 1_000_000, "");
+        bench.Note($"Positions in the hash table after {difficulty}'s second on 11x11", bot.HashTable.Count, "");
     }
 
     static void ThinkInRealTime(TestApp app)
