@@ -39,7 +39,7 @@ public static class StackdropScene
             hexagon = hexagon,
             inGameUI = hud,
             resultPanel = result,
-            grayscaleEffect = new GrayscaleEffect(),
+            grayscaleEffect = new GrayscaleEffect { postProcessingVolume = scene.Camera },
             colorData = colors,
             roundEnd = new RoundEnd(),
         };

@@ -127,5 +127,19 @@ public class ProgressTests
     }
 
     [Fact]
+    public void A_second_swipe_the_same_way_hides_the_page_the_first_slid_out_and_the_last_comes_to_rest_in_the_middle()
+    {
+        using var app = TestApp.Start(GameIndex.ConnectDots, save: () => PlayerData.SetUnlockLevel(GameDifficulty.Easy, 25));
+        app.Tap("Easy").AssertShows("2/3");
+
+        app.Drag(new(-3, 1), new(3, 1)).Drag(new(-3, 1), new(3, 1));
+        Assert.Equal([0, 2], Scenes.Root.FindAll<ConnectDots.Common.LevelPagePanel>().Select(page => page.Index).Order());
+
+        app.Wait(0.4f).AssertShows("3/3");
+        var page = Assert.Single(Scenes.Root.FindAll<ConnectDots.Common.LevelPagePanel>());
+        Assert.Equal((2, Vector2.Zero), (page.Index, page.Node.LocalPosition));
+    }
+
+    [Fact]
     public void A_restless_player_breaks_nothing() => Soak.PlayRound(new ConnectDotKit(), seed: 1, seconds: 90);
 }

@@ -20,6 +20,12 @@ public sealed class GDPRHandler : Service<GDPRHandler>
     public required IMediationService mediation;
     public required DevicePlatform platform;
 
+    /// <summary>The consent form. The service shows its own, so nothing is kept here.</summary>
+    public object? _consentForm;
+
+    /// <summary>Nothing reads it: the service shows its form when the form is ready.</summary>
+    public bool isFormReady;
+
     readonly MainLoopQueue mainLoop = new();
 
     /// <summary>Whether the consent platform has the player's answer on record, whichever it was.</summary>

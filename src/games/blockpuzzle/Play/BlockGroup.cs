@@ -22,12 +22,22 @@ public sealed partial class BlockGroup : Component
     public required Board board;
 
     Vector2 initPosition;
+    Vector2Int actualSize;
     bool[,] validPlace = new bool[0, 0];
+
+    /// <summary>For each cell of the board, the rows that a drop there completes; null where the piece does not fit.</summary>
+    List<int>?[,] completedRows = new List<int>?[0, 0];
+
+    List<int>?[,] completedCols = new List<int>?[0, 0];
+
+    /// <summary>For each cell of the board, the piece's own blocks in the lines that a drop there completes.</summary>
+    List<Block>[,] completedPart = new List<Block>[0, 0];
+
     bool initVariable;
 
     public int[,] Matrix { get; private set; } = new int[StructFile.SIDE, StructFile.SIDE];
 
-    public Vector2Int ActualSize { get; private set; }
+    public Vector2Int ActualSize => actualSize;
 
     public Block?[,] Blocks { get; private set; } = new Block?[0, 0];
 
@@ -37,13 +47,11 @@ public sealed partial class BlockGroup : Component
 
     public bool IsPlaced { get; private set; }
 
-    /// <summary>For each cell of the board, the rows that a drop there completes; null where the piece does not fit.</summary>
-    public List<int>?[,] CompletedRows { get; private set; } = new List<int>?[0, 0];
+    public List<int>?[,] CompletedRows => completedRows;
 
-    public List<int>?[,] CompletedCols { get; private set; } = new List<int>?[0, 0];
+    public List<int>?[,] CompletedCols => completedCols;
 
-    /// <summary>For each cell of the board, the piece's own blocks in the lines that a drop there completes.</summary>
-    public List<Block>[,] CompletedPart { get; private set; } = new List<Block>[0, 0];
+    public List<Block>[,] CompletedPart => completedPart;
 
     static Vector2 BlockSize => GameManager.Instance.BlockTemplate.Size;
 
@@ -57,8 +65,8 @@ public sealed partial class BlockGroup : Component
     public void InitVariables()
     {
         var (columns, rows) = board.MatrixSize;
-        (validPlace, CompletedPart) = (new bool[columns, rows], new List<Block>[columns, rows]);
-        (CompletedRows, CompletedCols) = (new List<int>?[columns, rows], new List<int>?[columns, rows]);
+        (validPlace, completedPart) = (new bool[columns, rows], new List<Block>[columns, rows]);
+        (completedRows, completedCols) = (new List<int>?[columns, rows], new List<int>?[columns, rows]);
         initVariable = true;
     }
 
@@ -109,9 +117,9 @@ public sealed partial class BlockGroup : Component
         foreach (var place in board.MatrixSize.Cells())
         {
             var fits = validPlace.At(place) = board.IsValidToPlace(place, Matrix);
-            CompletedPart.At(place) = [];
-            CompletedRows.At(place) = fits ? board.PredictCompletedRows(place, this) : null;
-            CompletedCols.At(place) = fits ? board.PredictCompletedCols(place, this) : null;
+            completedPart.At(place) = [];
+            completedRows.At(place) = fits ? board.PredictCompletedRows(place, this) : null;
+            completedCols.At(place) = fits ? board.PredictCompletedCols(place, this) : null;
             if (fits)
                 BlockGroupController.Instance.ValidMoves.Add(new(ID, place));
             fitsSomewhere |= fits;
@@ -123,7 +131,7 @@ public sealed partial class BlockGroup : Component
 
     /// <summary>Where the pattern's first cell is in the world, with the piece's box centred on its position.</summary>
     public Vector2 TopLeftBlockPosition() =>
-        Node.Position - Utilities.RealPosition(ActualSize - new Vector2Int(1, 1), BlockSize * Node.Scale, spacing) / 2;
+        Node.Position - Utilities.RealPosition(actualSize - new Vector2Int(1, 1), BlockSize * Node.Scale, spacing) / 2;
 
     public void SetOrderInLayerOfBlocks(int order) => EachBlock(block => block.SetOrderInLayer(order));
 
@@ -146,12 +154,12 @@ public sealed partial class BlockGroup : Component
         Matrix = (int[,])structs[StructID].Clone();
     }
 
-    void CalculateActualSize() => ActualSize = Matrix.Extent;
+    void CalculateActualSize() => actualSize = Matrix.Extent;
 
     void CreateBlockFromMatrix(bool randomColor, BlockColor blockColor = default)
     {
         CalculateActualSize();
-        Blocks = new Block?[ActualSize.X, ActualSize.Y];
+        Blocks = new Block?[actualSize.X, actualSize.Y];
 
         // The piece before may still be on its way back to the slot.
         this.KillTweens();

@@ -17,16 +17,32 @@ public sealed class BlockGroupController : Unique<BlockGroupController>
         SavedGame.ReadPieces(PlayerData.BLOCKGROUPS_STATE, PIECES, GameManager.Instance.blockStructs.Count);
 
     /// <summary>The piece that is held, or <see cref="NONE"/>.</summary>
-    public int SelectingBlockID { get; set; } = NONE;
+    int selectingBlockID = NONE;
 
     /// <summary>How many of the three pieces have been dropped.</summary>
-    public int UsedBlocks { get; set; }
-
-    /// <summary>By piece, then by column, then by row.</summary>
-    public List<ValidMove> ValidMoves { get; } = [];
+    int usedBlocks;
 
     /// <summary>A developer's switch: every deal is the same large square.</summary>
-    public bool IsInHackMode { get; private set; }
+    bool isInHackMode;
+
+    /// <summary>By piece, then by column, then by row.</summary>
+    readonly List<ValidMove> moves = [];
+
+    public int SelectingBlockID
+    {
+        get => selectingBlockID;
+        set => selectingBlockID = value;
+    }
+
+    public int UsedBlocks
+    {
+        get => usedBlocks;
+        set => usedBlocks = value;
+    }
+
+    public List<ValidMove> ValidMoves => moves;
+
+    public bool IsInHackMode => isInHackMode;
 
     public void Initialize()
     {
@@ -40,35 +56,35 @@ public sealed class BlockGroupController : Unique<BlockGroupController>
     {
         // The game before may still be about to open its game-over pop-up.
         StopRoutines();
-        ValidMoves.Clear();
-        (SelectingBlockID, UsedBlocks) = (NONE, 0);
+        moves.Clear();
+        (selectingBlockID, usedBlocks) = (NONE, 0);
     }
 
     public void ResetAllBlockGroups(bool removeOlds)
     {
         foreach (var blockGroup in blockGroups)
             blockGroup.Renew(removeOlds);
-        UsedBlocks = 0;
+        usedBlocks = 0;
         SaveBlockGroupsState();
         ReloadValidMoves();
     }
 
     public void ReloadValidMoves()
     {
-        ValidMoves.Clear();
+        moves.Clear();
         foreach (var blockGroup in blockGroups)
             blockGroup.CalculateValidPlacesOnBoard();
 
-        if (ValidMoves.Count == 1)
+        if (moves.Count == 1)
             SuggestRandomMove();
-        else if (ValidMoves.Count == 0 && UsedBlocks < PIECES)
+        else if (moves.Count == 0 && usedBlocks < PIECES)
             OnGameOver();
     }
 
     public void SuggestRandomMove()
     {
         Log.Info("Only one valid move left!");
-        var move = Chance.Pick(ValidMoves);
+        var move = Chance.Pick(moves);
         Board.Instance.HighLightSuggestMove(blockGroups[move.ID], move.Place);
     }
 
@@ -99,8 +115,8 @@ public sealed class BlockGroupController : Unique<BlockGroupController>
 
     public void ToggleHackMode()
     {
-        IsInHackMode = !IsInHackMode;
-        if (IsInHackMode)
+        isInHackMode = !isInHackMode;
+        if (isInHackMode)
             ResetAllBlockGroups(removeOlds: true);
     }
 
@@ -115,14 +131,14 @@ public sealed class BlockGroupController : Unique<BlockGroupController>
     {
         if (Input.PointerReleased)
         {
-            if (SelectingBlockID == NONE)
+            if (selectingBlockID == NONE)
                 return;
-            blockGroups[SelectingBlockID].OnMouseRelease();
+            blockGroups[selectingBlockID].OnMouseRelease();
             SaveBlockGroupsState();
-            SelectingBlockID = NONE;
+            selectingBlockID = NONE;
         }
 
-        if (UsedBlocks == PIECES)
+        if (usedBlocks == PIECES)
             ResetAllBlockGroups(removeOlds: false);
     }
 }

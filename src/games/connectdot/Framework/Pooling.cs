@@ -9,7 +9,16 @@ public interface IPool<T> : Shared.IPool<T>;
 public interface IPoolable<T> : Shared.IPoolable<T>;
 
 /// <summary>Makes any object poolable.</summary>
-public sealed class PoolObject : Shared.Poolable<PoolObject>, IPoolable<PoolObject>;
+public sealed class PoolObject : Component, IPoolable<PoolObject>
+{
+    Action<PoolObject>? returnToPool;
+
+    public Action<PoolObject>? ReturnAction { get => returnToPool; set => returnToPool = value; }
+
+    public void Initialize(Action<PoolObject> returnAction) => returnToPool = returnAction;
+
+    public void ReturnToPool() => returnToPool?.Invoke(this);
+}
 
 /// <summary>The shared pool, except that every position is a world position.</summary>
 public sealed class ObjectPool<T> : Shared.ObjectPool<T>, IPool<T> where T : Component, IPoolable<T>

@@ -17,25 +17,26 @@ public sealed class Dot : Game2DObject, IPoolable<Dot>
     public Vector2Int gridPosition;
 
     Color color;
+    Action<Dot>? returnToPool;
     Vector2 originLocalScale;
     Tween? bounceEffect;
     Tween? flashEffect;
 
     public Color Color { get => color; set => SprRenderer.Color = color = value; }
 
-    public Action<Dot>? ReturnAction { get; set; }
+    public Action<Dot>? ReturnAction { get => returnToPool; set => returnToPool = value; }
 
     public static Dot Build() => new Dot()
         .And(new SpriteRenderer(DotArt.Dot) { Order = Layers.DOTS })
         .With(new SpriteRenderer(DotArt.Gloss) { Order = Layers.GLOSS });
 
-    public void Initialize(Action<Dot> returnAction) => (ReturnAction, path, SprRenderer.Tint) = (returnAction, null, Color.White);
+    public void Initialize(Action<Dot> returnAction) => (returnToPool, path, SprRenderer.Tint) = (returnAction, null, Color.White);
 
     /// <summary>Ends its tweens, or a bounce would carry this level's size into the next.</summary>
     public void ReturnToPool()
     {
         this.KillTweens();
-        ReturnAction?.Invoke(this);
+        returnToPool?.Invoke(this);
     }
 
     public void OnTouch(Vector2Int cell)

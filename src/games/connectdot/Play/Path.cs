@@ -11,6 +11,7 @@ public sealed partial class Path : Component, IPoolable<Path>
     const float GLOW = 0.24f;
 
     readonly LineRenderer lineRenderer = new() { Order = Layers.PATHS };
+    Action<Path>? returnToPool;
 
     /// <summary>From the begin dot on.</summary>
     List<Vector2Int> path = [];
@@ -60,13 +61,13 @@ public sealed partial class Path : Component, IPoolable<Path>
 
     public int OccupiedPositionsCount => path.Count;
 
-    public Action<Path>? ReturnAction { get; set; }
+    public Action<Path>? ReturnAction { get => returnToPool; set => returnToPool = value; }
 
     static LevelHolder Level => LevelHolder.Instance;
 
     public void Initialize(Action<Path> returnAction)
     {
-        ReturnAction = returnAction;
+        returnToPool = returnAction;
         PlayerControls.OnPlayerStartDraw += StartUpdatePath;
         PlayerControls.OnPlayerDrawing += UpdatingPath;
         PlayerControls.OnPlayerFinishDraw += FinishUpdatePath;
@@ -83,7 +84,7 @@ public sealed partial class Path : Component, IPoolable<Path>
         LevelHolder.OnRepairPath -= RepairPath;
         OnOccupiedPositions -= DrawCutOffPath;
         SetCells([]);
-        ReturnAction?.Invoke(this);
+        returnToPool?.Invoke(this);
     }
 
     public void SetDots(Dot begin, Dot end) => (beginDot, endDot, begin.path, end.path) = (begin, end, this, this);

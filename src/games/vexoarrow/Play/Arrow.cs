@@ -23,6 +23,9 @@ public sealed class Arrow : Game2DObject, IPoolable<Arrow>
     const int MAX_SWEEP_STEPS = 200;
 
     public required SpriteData spriteData;
+
+    /// <summary>Kinematic: the flight carries it, and nothing the physics does pushes it off its way.</summary>
+    public required Body rigidBody;
     public float appearDuration = 0.16f;
     public float throwDuration = 0.12f;
 
@@ -66,8 +69,11 @@ public sealed class Arrow : Game2DObject, IPoolable<Arrow>
 
     public Action<Arrow>? ReturnAction { get; set; }
 
-    public static Arrow Build(SpriteData sprites) =>
-        new Node(TAG).Tagged(TAG).And(new SpriteRenderer { Order = Layers.ARROWS }).Add(new Arrow { spriteData = sprites });
+    public static Arrow Build(SpriteData sprites)
+    {
+        var body = new Body(BodyKind.Kinematic);
+        return new Node(TAG).Tagged(TAG).And(new SpriteRenderer { Order = Layers.ARROWS }).And(body).Add(new Arrow { spriteData = sprites, rigidBody = body });
+    }
 
     public void Appear()
     {
@@ -87,7 +93,7 @@ public sealed class Arrow : Game2DObject, IPoolable<Arrow>
         (isFlying, FlightSeconds) = (true, 0);
         RememberPose();
         var from = Node.Position;
-        flight = this.TweenValue(from, TargetPositon, throwDuration, point => Node.Position = point).Eased(Ease.InSine).Then(OnHitTarget);
+        flight = this.TweenValue(from, TargetPositon, throwDuration, point => rigidBody.Node.Position = point).Eased(Ease.InSine).Then(OnHitTarget);
     }
 
     public void OnHitTarget()
