@@ -21,8 +21,8 @@ public static class Tournament
     /// <summary>Every game on 3x3 that the bot can lose as that side, as move logs.</summary>
     public static IEnumerable<string> LostGames(int botSide, GameDifficulty difficulty, int pace, int seeds)
     {
-        var grid = TicTacToePlayer.BotOf(MatrixBuildSize._3x3, difficulty: difficulty);
-        grid.positionsPerMillisecond = pace;
+        var bot = TicTacToePlayer.BotOf(MatrixBuildSize._3x3, difficulty: difficulty);
+        bot.positionsPerMillisecond = pace;
         HashSet<long> seen = [];
         List<string> lost = [];
         Explore(side: 1);
@@ -31,17 +31,17 @@ public static class Tournament
         void Explore(int side)
         {
             var cells = side == botSide
-                ? Enumerable.Range(0, seeds).Select(seed => Decide(grid, difficulty, new(seed)).MatrixPos).Distinct()
-                : grid.matrixSize.Cells().Where(cell => grid.binMatrix.At(cell) == 0);
+                ? Enumerable.Range(0, seeds).Select(seed => Decide(bot, difficulty, new(seed)).MatrixPos).Distinct()
+                : bot.matrixSize.Cells().Where(cell => bot.binMatrix.At(cell) == 0);
             foreach (var move in cells.Select(cell => new Move(side, cell.X, cell.Y)).ToList())
             {
-                grid.MakeMoveInSelfMatrix(move);
-                var hasWon = HasWon(grid);
+                bot.MakeMoveInSelfMatrix(move);
+                var hasWon = HasWon(bot);
                 if (hasWon && side != botSide)
-                    lost.Add(LogOf(grid));
-                else if (!hasWon && !IsFull(grid) && seen.Add(grid.GenerateHashKey()))
+                    lost.Add(LogOf(bot));
+                else if (!hasWon && !IsFull(bot) && seen.Add(bot.GenerateHashKey()))
                     Explore(-side);
-                grid.UndoMoveInSelfMatrix(move);
+                bot.UndoMoveInSelfMatrix(move);
             }
         }
     }
@@ -70,20 +70,20 @@ public static class Tournament
     /// <summary>1 when the champion wins and -1 when it loses, with the game's moves. It opens the games with even seeds.</summary>
     static (int Result, string Log) Play(MatrixBuildSize size, GameDifficulty rival, int pace, int seed)
     {
-        var (grid, random) = (TicTacToePlayer.BotOf(size), new Random(seed));
-        grid.positionsPerMillisecond = pace;
-        while (!IsFull(grid))
+        var (bot, random) = (TicTacToePlayer.BotOf(size), new Random(seed));
+        bot.positionsPerMillisecond = pace;
+        while (!IsFull(bot))
         {
-            var isChampion = (grid.moveLog.Count + seed) % 2 == 0;
-            grid.MakeMoveInSelfMatrix(Decide(grid, isChampion ? GameDifficulty.Hard : rival, random));
-            if (HasWon(grid))
-                return (isChampion ? 1 : -1, LogOf(grid));
+            var isChampion = (bot.moveLog.Count + seed) % 2 == 0;
+            bot.MakeMoveInSelfMatrix(Decide(bot, isChampion ? GameDifficulty.Hard : rival, random));
+            if (HasWon(bot))
+                return (isChampion ? 1 : -1, LogOf(bot));
         }
-        return (0, LogOf(grid));
+        return (0, LogOf(bot));
     }
 
     /// <summary>In the form of the saved game.</summary>
-    static string LogOf(Bot grid) => string.Concat(grid.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};"));
+    static string LogOf(Bot bot) => string.Concat(bot.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};"));
 
     /// <summary>A copy of the bot's move, which its next search may change.</summary>
     static Move Decide(Bot bot, GameDifficulty difficulty, Random random)
@@ -95,7 +95,7 @@ public static class Tournament
         return new(move.Player, move.MatrixPos.X, move.MatrixPos.Y);
     }
 
-    static bool HasWon(Bot grid) => new WinRule(grid.currentCP).FindRun(grid.binMatrix, grid.moveLog[^1]) is not null;
+    static bool HasWon(Bot bot) => new WinRule(bot.currentCP).FindRun(bot.binMatrix, bot.moveLog[^1]) is not null;
 
-    static bool IsFull(Bot grid) => grid.moveLog.Count == grid.binMatrix.Length;
+    static bool IsFull(Bot bot) => bot.moveLog.Count == bot.binMatrix.Length;
 }
