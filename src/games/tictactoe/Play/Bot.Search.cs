@@ -17,15 +17,15 @@ public sealed partial class Bot
     List<Move> evaluatedMoves = [];
     EncodeSquare[,] encodeBoard = new EncodeSquare[0, 0];
 
-    /// <summary>Cleared by every search, and not bounded: a second's search at Hell on 11x11 holds a few hundred thousand.</summary>
+    /// <summary>Cleared by every search, and not bounded: a second's search at Hell on 11x11 keeps some 75,000 positions, 2 MB.</summary>
     readonly Dictionary<long, HashValue> hashTable = [];
 
     /// <summary>Stands for the last move of an empty board: off the grid, and X's turn.</summary>
     static Move NoMove => new(-1, -2, -2);
 
     /// <summary>
-    /// Takes the whole thinking time: after the last pass it waits for the deadline. The result is that of the last pass that
-    /// finished before the deadline, short of the last pass, which only the next pass would adopt.
+    /// Takes the whole thinking time: after the last pass it waits for the deadline. A pass is adopted as the next one begins, so
+    /// the result is that of the last pass, up to the ninth, that finished before the deadline.
     /// </summary>
     public Task DecidingMove(Move? lastMove, bool isHint)
     {
