@@ -124,24 +124,27 @@ public sealed partial class Bot
     {
         segments.Clear();
         ReadOnlySpan<int> cells = Cells;
-        var (width, height) = (matrixSize.X, matrixSize.Y);
+        var (width, height, at) = (matrixSize.X, matrixSize.Y, Index(pos.X, pos.Y));
         for (var axis = 0; axis < AXES; axis++)
         {
             var (dx, dy) = STEPS[axis];
-            var (x, y) = (pos.X, pos.Y);
-            while ((uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height && cells[(x - dx) * height + y - dy] != -player)
-                (x, y) = (x - dx, y - dy);
+            var step = dx * height + dy;
+            var (x, y, index) = (pos.X, pos.Y, at);
+            while ((uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height && cells[index - step] != -player)
+                (x, y, index) = (x - dx, y - dy, index - step);
+            var isFirstEndAStone = (uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height;
 
-            segments.Open(-player, isStone: (uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height);
-            var (index, step) = (x * height + y, dx * height + dy);
-            segments.Add(cells[index]);
-            for ((x, y, index) = (x + dx, y + dy, index + step); (uint)x < (uint)width && (uint)y < (uint)height; (x, y, index) = (x + dx, y + dy, index + step))
-            {
-                if (cells[index] == -player && (x != pos.X || y != pos.Y))
-                    break;
-                segments.Add(cells[index]);
-            }
-            segments.Close(-player, isStone: (uint)x < (uint)width && (uint)y < (uint)height);
+            // Up to the cell the way is known to be free; beyond it, it runs to the opponent's first stone or the edge.
+            var segment = segments.Room;
+            var length = 0;
+            segment[length++] = -player;
+            for (; index != at; index += step)
+                segment[length++] = cells[index];
+            segment[length++] = cells[at];
+            for ((x, y, index) = (pos.X + dx, pos.Y + dy, at + step); (uint)x < (uint)width && (uint)y < (uint)height && cells[index] != -player; (x, y, index) = (x + dx, y + dy, index + step))
+                segment[length++] = cells[index];
+            segment[length++] = -player;
+            segments.Commit(length, isFirstEndAStone && (uint)x < (uint)width && (uint)y < (uint)height);
         }
         return segments;
     }
@@ -154,15 +157,15 @@ public sealed partial class Bot
         var (width, height) = (matrixSize.X, matrixSize.Y);
         foreach (var (dx, dy) in STEPS)
         {
-            segments.Open(-opponent, isStone: true);
-            var (x, y, step) = (pos.X + dx, pos.Y + dy, dx * height + dy);
-            for (var index = x * height + y; (uint)x < (uint)width && (uint)y < (uint)height; (x, y, index) = (x + dx, y + dy, index + step))
-            {
-                if (cells[index] == -opponent)
-                    break;
-                segments.Add(cells[index]);
-            }
-            segments.Close(-opponent, isStone: (uint)x < (uint)width && (uint)y < (uint)height);
+            var step = dx * height + dy;
+            var segment = segments.Room;
+            var length = 0;
+            segment[length++] = -opponent;
+            var (x, y, index) = (pos.X + dx, pos.Y + dy, Index(pos.X + dx, pos.Y + dy));
+            for (; (uint)x < (uint)width && (uint)y < (uint)height && cells[index] != -opponent; (x, y, index) = (x + dx, y + dy, index + step))
+                segment[length++] = cells[index];
+            segment[length++] = -opponent;
+            segments.Commit(length, (uint)x < (uint)width && (uint)y < (uint)height);
         }
         return segments;
     }

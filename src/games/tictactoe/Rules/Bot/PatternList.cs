@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace TicTacToe;
 
 /// <summary>
@@ -18,7 +16,6 @@ public sealed class PatternList
     readonly bool[] isClosedByStones = new bool[MOST_SEGMENTS];
     int[] values = [];
     int end;
-    bool isFirstEndAStone;
 
     public int Count { get; private set; }
 
@@ -36,23 +33,14 @@ public sealed class PatternList
 
     public void Clear() => (Count, end) = (0, 0);
 
-    /// <summary>Opens a segment with its sentinel, which stands for an opponent's stone or for the edge.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Open(int sentinel, bool isStone)
-    {
-        values[end++] = sentinel;
-        isFirstEndAStone = isStone;
-    }
+    /// <summary>Where the next segment goes: its values, written in place and then added by <see cref="Commit"/>.</summary>
+    public Span<int> Room => values.AsSpan(end);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(int value) => values[end++] = value;
-
-    /// <summary>Ends the open segment with its second sentinel.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Close(int sentinel, bool isStone)
+    /// <summary>Adds the segment of that many values written at the start of <see cref="Room"/>.</summary>
+    public void Commit(int length, bool isClosedByStones)
     {
-        values[end++] = sentinel;
-        isClosedByStones[Count] = isFirstEndAStone && isStone;
+        this.isClosedByStones[Count] = isClosedByStones;
+        end += length;
         starts[++Count] = end;
     }
 }
