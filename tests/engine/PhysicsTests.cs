@@ -88,6 +88,17 @@ public class PhysicsTests : Stage
     }
 
     [Fact]
+    public void A_point_query_with_a_layer_mask_sees_only_the_colliders_on_those_layers()
+    {
+        var low = new BoxCollider(2, 2).In(World);
+        var high = new BoxCollider(2, 2) { Layer = 8 }.In(World);
+
+        Assert.Equal([high], Collider.At(Vector2.Zero, 1 << 8));
+        Assert.Equal([low], Collider.At(Vector2.Zero, 1));
+        Assert.Equal(2, Collider.At(Vector2.Zero).Count());
+    }
+
+    [Fact]
     public void A_stack_put_to_sleep_stands_as_it_was_built_until_a_body_under_it_goes()
     {
         new Body(BodyKind.Static).And(new BoxCollider(10, 1)).At(0, -0.5f).In(World);

@@ -25,9 +25,15 @@ public abstract class Collider : Component
     /// <summary>The body that it is a shape of, while it runs.</summary>
     public Body? Body { get; private set; }
 
+    /// <summary>Which of the 32 layers it is on; a hit test can be limited to some of them.</summary>
+    public int Layer { get; init; }
+
     /// <summary>The running colliders under a point of the world, the nearest to the eye first.</summary>
-    public static IEnumerable<Collider> At(Vector2 point) => Scenes.Root.FindAll<Collider>()
-        .Where(collider => collider.IsRunning && collider.Contains(point))
+    public static IEnumerable<Collider> At(Vector2 point) => At(point, layerMask: ~0);
+
+    /// <summary>The same, counting only the colliders on the layers whose bits are set in the mask.</summary>
+    public static IEnumerable<Collider> At(Vector2 point, int layerMask) => Scenes.Root.FindAll<Collider>()
+        .Where(collider => (layerMask >> collider.Layer & 1) != 0 && collider.IsRunning && collider.Contains(point))
         .OrderBy(collider => collider.Node.Depth).ThenBy(collider => Vector2.DistanceSquared(collider.Node.ToWorld(collider.Offset), point));
 
     public bool Contains(Vector2 worldPoint) => ContainsLocal(Node.ToLocal(worldPoint) - Offset);

@@ -203,7 +203,7 @@ public class PourTests
             Assert.False(layer.isWaiting);
             Assert.Equal(layer.topPos, layer.GetPosition(1).Y, 1e-4f);
         });
-        Assert.Equal(4, Board.stackMove.Sum(move => move.moved));
+        Assert.Equal(4, Board.stackMove.Sum(move => move.preFrom - move.from.waterList.Count));
     }
 
     [Fact]
@@ -241,5 +241,22 @@ public class PourTests
         Assert.Equal(0, silentWhileReceiving);
         Assert.True(oneDoneOtherReceiving > 0);
         Assert.False(sound.IsPlaying);
+    }
+
+    [Fact]
+    public void A_burst_shaped_by_a_sprite_spreads_over_it_and_goes_when_the_sprite_goes()
+    {
+        using var app = OpenWith([A]);
+        var sprite = new SpriteRenderer(Board.listTube[0].backSr.Sprite).In(Board.Node);
+        var burst = (WaterSort::SmokeEffect)WaterSort::EffectManager.Instance.Get(0);
+
+        burst.Active(sprite);
+        app.Wait(0.1f);
+        Assert.True(burst.Node.IsActive);
+        Assert.Equal(sprite.Size * sprite.Node.WorldScale, burst.ps.Area);
+
+        sprite.Node.Destroy();
+        app.Wait(0.1f);
+        Assert.False(burst.Node.IsActive);
     }
 }

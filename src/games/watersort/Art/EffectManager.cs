@@ -79,7 +79,18 @@ public class SmokeEffect : EffectAbstract
         ps.Play();
     }
 
-    public override void Active(SpriteRenderer sr) => Active(sr.Node.Position);
+    /// <summary>Sparks over the whole of a sprite, for as long as the sprite lives.</summary>
+    public override void Active(SpriteRenderer sr)
+    {
+        Node.SetActive(true);
+        isUsing = true;
+        Node.Position = sr.Node.Position;
+        foreach (var system in otherPS.Prepend(ps))
+            system.Area = sr.Size * sr.Node.WorldScale;
+        ps.Clear();
+        ps.Play();
+        this.When(() => !sr.IsAlive, () => Node.SetActive(false));
+    }
 
     public override void Stop() => ps.Stop();
 

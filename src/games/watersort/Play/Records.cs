@@ -44,10 +44,6 @@ public class MoveInfo
     /// <summary>The source's unit count when the move was recorded.</summary>
     public int preFrom;
 
-    /// <summary>How many units the pour moved, once it has moved them, and of which colour.</summary>
-    public int moved;
-    public int movedColor = -1;
-
     public void SetInfo(Tube fr, Tube t) => (from, to, preFrom) = (fr, t, fr.waterList.Count);
 }
 

@@ -20,9 +20,6 @@ public partial class Tube
     Routine? pourRoutine;
     Routine? fillRoutine;
 
-    /// <summary>The move that the input recorded for this tube's pour under way.</summary>
-    public MoveInfo? currentMove;
-
     /// <summary>The next frame in which game time runs: a pause holds every step of a pour.</summary>
     public static Wait GameFrame => Wait.Until(() => Clock.Delta > 0);
 
@@ -181,7 +178,6 @@ public partial class Tube
         ResetLayer();
         isPouring = false;
         box.Enabled = true;
-        currentMove = null;
     }
 
     /// <summary>The step of one frame's travel: toward the point, so that the whole way takes about the given time at sixty frames a second.</summary>
@@ -295,10 +291,8 @@ public partial class Tube
     {
         isWaiting = true;
         var fromIndex = waterList.Count;
-        var color = otherTube.Top;
         TakeFirstUnit(otherTube);
         TakeMatchingUnits(otherTube);
-        RecordMove(otherTube, fromIndex, color);
 
         // A target that another pour filled meanwhile takes nothing, and stays at rest if it was at rest.
         if (isPoured)
@@ -325,13 +319,6 @@ public partial class Tube
     {
         while (source.waterList.Count > 0 && waterList.Count < TubeController.CAPACITY && source.Top == Top)
             waterList.Push(source.waterList.Pop());
-    }
-
-    /// <summary>Tells the source's recorded move what it handed over, so that an undo gives back exactly that.</summary>
-    void RecordMove(Tube source, int fromIndex, int color)
-    {
-        source.currentMove?.moved = waterList.Count - fromIndex;
-        source.currentMove?.movedColor = color;
     }
 
     /// <summary>The target fills layer by layer, taking in the units of later pours as it goes.</summary>

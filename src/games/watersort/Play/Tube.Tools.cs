@@ -18,17 +18,18 @@ public partial class Tube
     }
 
     /// <summary>
-    /// Gives back the units of an undone pour: as many as it moved, while the other tube still has them on top and this one
-    /// has room. A pour that moved nothing gives nothing back, and no tube ever holds more than four.
+    /// Gives back the units of an undone pour: one unit, then more while the other tube's top matches this one's, until this
+    /// tube holds the <paramref name="prev"/> units it had before the pour. A pour still travelling moved nothing and gets
+    /// nothing back, nor does one that arrived at a tube already filled by another pour: it holds its units still.
     /// </summary>
-    public void PouredUndo(Tube otherTube, bool isMovinggg, MoveInfo move)
+    public void PouredUndo(Tube otherTube, bool isMovinggg, int prev)
     {
         currentOtherTube = null;
         box.Enabled = true;
-        if (!isMovinggg)
+        if (!isMovinggg && waterList.Count < prev && otherTube.waterList.Count > 0)
         {
-            for (var given = 0; given < move.moved && otherTube.waterList.Count > 0 && waterList.Count < TubeController.CAPACITY
-                && otherTube.Top == move.movedColor; given++)
+            waterList.Push(otherTube.waterList.Pop());
+            while (otherTube.waterList.Count > 0 && waterList.Count < prev && otherTube.Top == Top)
                 waterList.Push(otherTube.waterList.Pop());
         }
 
@@ -71,11 +72,9 @@ public partial class Tube
         {
             // The transfer is carried out at once, and the other tube's fill, if it runs, is left to its own settling.
             Log.Info($"CurrentOtherTube: {other.Node.Name}");
-            var (fromIndex, color) = (other.waterList.Count, Top);
             other.TakeFirstUnit(this);
             Log.Info($"Count: {waterList.Count}");
             other.TakeMatchingUnits(this);
-            other.RecordMove(this, fromIndex, color);
             other.SetColor();
             other.ResetStateWaterAllElement();
             currentOtherTube = null;

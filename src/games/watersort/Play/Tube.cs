@@ -9,6 +9,9 @@ public partial class Tube : Component
     public const int WATER_ORDER = 2;
     public const int FRONT_ORDER = 3;
 
+    /// <summary>The physics layer of the tubes' colliders, which the board's tap test looks at alone.</summary>
+    public const int LAYER = 8;
+
     const float LIFT_SECONDS = 0.3f;
 
     /// <summary>How long the tubes take to make room for the extra one, and it to grow in, from a fifth of its size, as they settle.</summary>
@@ -100,7 +103,7 @@ public partial class Tube : Component
             front.At(0, TubeSkin.SpriteCenterY),
             left,
             right);
-        var box = new BoxCollider(skin.OuterSize.X + 0.2f, skin.OuterSize.Y + 0.3f) { Offset = new(0, TubeSkin.SpriteCenterY) };
+        var box = new BoxCollider(skin.OuterSize.X + 0.2f, skin.OuterSize.Y + 0.3f) { Offset = new(0, TubeSkin.SpriteCenterY), Layer = LAYER };
         var tube = new TTube
         {
             listWaterElements = layers,

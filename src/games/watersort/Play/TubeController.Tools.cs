@@ -16,8 +16,7 @@ public partial class TubeController
         }
         var wasTravelling = move.from.OnUndo();
         move.to.OnUndo();
-        move.from.PouredUndo(move.to, wasTravelling, move);
-        move.from.currentMove = null;
+        move.from.PouredUndo(move.to, wasTravelling, move.preFrom);
     }
 
     /// <summary>The next tap on the board picks a tube to shuffle. Pours under way are settled first, and a lifted tube is put down.</summary>

@@ -18,6 +18,9 @@ public partial class TubeController : Component
     public List<Vector2> listPosAfterShow = null!;
     public Stack<MoveInfo> stackMove = new();
 
+    /// <summary>The layers that a tap is tested against: only the tubes' own.</summary>
+    public int lay = 1 << Tube.LAYER;
+
     public static TubeController Instance { get; private set; } = null!;
 
     /// <summary>The tubes that are shown.</summary>
@@ -106,8 +109,9 @@ public partial class TubeController : Component
     public bool IsTubePoured() => listTube.Any(tube => tube.isPoured);
 
     /// <summary>The shown tube under the pointer, if any.</summary>
-    Tube? HitTest() => Collider.At(Input.PointerWorldPosition).Select(collider => collider.Node.Get<Tube>())
-        .FirstOrDefault(tube => tube is not null && listTube.Contains(tube));
+    Tube? HitTest() => Collider.At(Input.PointerWorldPosition, lay).FirstOrDefault()?.Node.Get<Tube>() is { } tube && listTube.Contains(tube)
+        ? tube
+        : null;
 
     void FirstTap(Tube? tube)
     {
@@ -147,7 +151,6 @@ public partial class TubeController : Component
             {
                 var move = new MoveInfo();
                 move.SetInfo(source, tube);
-                source.currentMove = move;
                 source.Pouring(tube);
                 stackMove.Push(move);
             }
