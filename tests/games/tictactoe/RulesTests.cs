@@ -92,13 +92,15 @@ public class RulesTests
     }
 
     [Theory]
-    [InlineData(MatrixBuildSize._3x3)]
-    [InlineData(MatrixBuildSize._6x6)]
-    [InlineData(MatrixBuildSize._9x9)]
-    [InlineData(MatrixBuildSize._11x11)]
-    public void The_running_counts_equal_a_recount_throughout_random_games(MatrixBuildSize size)
+    [InlineData(MatrixBuildSize._3x3, RuleSet.Classic)]
+    [InlineData(MatrixBuildSize._6x6, RuleSet.Classic)]
+    [InlineData(MatrixBuildSize._9x9, RuleSet.Classic)]
+    [InlineData(MatrixBuildSize._11x11, RuleSet.Classic)]
+    [InlineData(MatrixBuildSize._9x9, RuleSet.Blockade)]
+    [InlineData(MatrixBuildSize._11x11, RuleSet.Blockade)]
+    public void The_running_counts_equal_a_recount_throughout_random_games(MatrixBuildSize size, RuleSet ruleSet)
     {
-        var (bot, random) = (BotOf(size), new Random(7));
+        var (bot, random) = (BotOf(size, ruleSet: ruleSet), new Random(7));
         for (var game = 0; game < 4; game++)
         {
             foreach (var (x, y) in size.Grid.Cells().OrderBy(_ => random.Next()))
@@ -120,9 +122,28 @@ public class RulesTests
 
         void AssertCounts()
         {
-            Assert.Equal(Recount(bot, 1), bot.patternAmountMaxPlayer[..^1]);
-            Assert.Equal(Recount(bot, -1), bot.patternAmountMinPlayer[..^1]);
+            Assert.Equal(Recount(bot, 1, ruleSet), bot.patternAmountMaxPlayer[..^1]);
+            Assert.Equal(Recount(bot, -1, ruleSet), bot.patternAmountMinPlayer[..^1]);
         }
+    }
+
+    [Fact]
+    public void Hash_keys_spread_over_all_their_bits()
+    {
+        var bot = BotOf(MatrixBuildSize._11x11);
+        var lowBits = new List<long>();
+        foreach (var (x, y) in MatrixBuildSize._11x11.Grid.Cells())
+        {
+            foreach (var player in new[] { 1, -1 })
+            {
+                var move = new Move(player, x, y);
+                bot.MakeMoveInSelfMatrix(move);
+                lowBits.Add(bot.GenerateHashKey() & (1L << 39) - 1);
+                bot.UndoMoveInSelfMatrix(move);
+            }
+        }
+
+        Assert.Equal(lowBits.Count, lowBits.Distinct().Count());
     }
 
     [Fact]
@@ -166,14 +187,20 @@ public class RulesTests
     static MatrixBuildSize SizeFor(int piecesToWin) => MatrixBuildSizes.Offered.Single(size => size.PiecesToWin == piecesToWin);
 
     /// <summary>Without the last row, which counts relative to the empty grid.</summary>
-    static int[] Recount(Bot bot, int player)
+    /// <summary>Every segment of every line classified afresh; under the blockade a run of stones closed by stones is the last row.</summary>
+    static int[] Recount(Bot bot, int player, RuleSet ruleSet = RuleSet.Classic)
     {
         var counts = new int[bot.patternInfors.Length];
         foreach (var line in Lines(bot.matrixSize))
         {
             ReadOnlySpan<int> values = [.. line.Select(cell => bot.binMatrix.At(cell))];
             foreach (var range in values.Split(-player))
-                counts[bot.NumberizePattern([-player, .. values[range], -player], player)]++;
+            {
+                var (start, end) = range.GetOffsetAndLength(values.Length) is var (offset, length) ? (offset, offset + length) : default;
+                var isDeadRun = ruleSet == RuleSet.Blockade && start > 0 && end < values.Length && end > start
+                    && !values[start..end].ContainsAnyExcept(player);
+                counts[isDeadRun ? bot.patternInfors.Length - 1 : bot.NumberizePattern([-player, .. values[range], -player], player)]++;
+            }
         }
         return counts[..^1];
     }

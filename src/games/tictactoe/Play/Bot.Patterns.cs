@@ -51,6 +51,14 @@ public sealed partial class Bot
     int evalutedPosition;
     RuleSet ruleSet;
     readonly PatternList segments = new();
+    byte[] rowOfSegment = [];
+
+    /// <summary>Per cell, how many cells lie behind it on each axis up to the edge, then how many lie ahead.</summary>
+    int[] reachOfCell = [];
+
+    /// <summary>The step from a cell to the next one ahead on each axis, in <see cref="Cells"/>.</summary>
+    readonly int[] stepOfAxis = new int[AXES];
+    (int CP, int Longest) rowOfSegmentFor;
 
     int LastRow => patternInfors.Length - 1;
 
@@ -69,6 +77,7 @@ public sealed partial class Bot
             foreach (var (x, y) in size.Cells())
                 encodeBoard[x, y] = new(RandomKey(), RandomKey());
             plies = new Ply?[binMatrix.Length + 2];
+            MeasureReaches();
             segments.Reserve(Math.Max(size.X, size.Y));
         }
 
@@ -132,7 +141,6 @@ public sealed partial class Bot
             var (x, y, index) = (pos.X, pos.Y, at);
             while ((uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height && cells[index - step] != -player)
                 (x, y, index) = (x - dx, y - dy, index - step);
-            var isFirstEndAStone = (uint)(x - dx) < (uint)width && (uint)(y - dy) < (uint)height;
 
             // Up to the cell the way is known to be free; beyond it, it runs to the opponent's first stone or the edge.
             var segment = segments.Room;
@@ -144,7 +152,7 @@ public sealed partial class Bot
             for ((x, y, index) = (pos.X + dx, pos.Y + dy, at + step); (uint)x < (uint)width && (uint)y < (uint)height && cells[index] != -player; (x, y, index) = (x + dx, y + dy, index + step))
                 segment[length++] = cells[index];
             segment[length++] = -player;
-            segments.Commit(length, isFirstEndAStone && (uint)x < (uint)width && (uint)y < (uint)height);
+            segments.Commit(length);
         }
         return segments;
     }
@@ -165,7 +173,7 @@ public sealed partial class Bot
             for (; (uint)x < (uint)width && (uint)y < (uint)height && cells[index] != -opponent; (x, y, index) = (x + dx, y + dy, index + step))
                 segment[length++] = cells[index];
             segment[length++] = -opponent;
-            segments.Commit(length, (uint)x < (uint)width && (uint)y < (uint)height);
+            segments.Commit(length);
         }
         return segments;
     }
@@ -254,11 +262,9 @@ public sealed partial class Bot
         if (!matrixSize.Contains(cell))
             return;
 
-        var amount = CollectionsMarshal.AsSpan(GetPatternAmount(side));
         binMatrix[cell.X, cell.Y] = 0;
-        Count(amount, FindSelfPatternsInPosition(cell, side), side, -1);
+        CountAcross(Index(cell.X, cell.Y), player, side, change: 1);
         binMatrix[cell.X, cell.Y] = player;
-        Count(amount, side == player ? FindSelfPatternsInPosition(cell, side) : FindOpponentPatternsInPosition(cell, side), side, 1);
     }
 
     /// <summary>The reverse of <see cref="CountPlacedStone"/>.</summary>
@@ -268,30 +274,124 @@ public sealed partial class Bot
         if (!matrixSize.Contains(cell))
             return;
 
-        var amount = CollectionsMarshal.AsSpan(GetPatternAmount(side));
-        binMatrix[cell.X, cell.Y] = player;
-        Count(amount, side == player ? FindSelfPatternsInPosition(cell, side) : FindOpponentPatternsInPosition(cell, side), side, -1);
         binMatrix[cell.X, cell.Y] = 0;
-        Count(amount, FindSelfPatternsInPosition(cell, side), side, 1);
-    }
-
-    void Count(Span<int> amount, PatternList found, int player, int change)
-    {
-        for (var i = 0; i < found.Count; i++)
-            amount[IsDeadRun(found, i, player) ? LastRow : NumberizePattern(found[i], player)] += change;
+        CountAcross(Index(cell.X, cell.Y), player, side, change: -1);
     }
 
     /// <summary>
-    /// Under <see cref="RuleSet.Blockade"/>, a run of stones with an opponent's stone at both ends never wins, so it counts as
-    /// the weakest segment. Taken for a win, it would end every later search at its root.
+    /// Side s's counts as a stone of side m comes onto an empty cell (change 1) or leaves it (change -1), axis by axis. The
+    /// segment of s through the empty cell is walked once: it is the segment taken away, and what the stone makes of it is the
+    /// segment added — the same stretch with the stone in it when s is m, or else the two halves the stone cuts it into, which
+    /// are the half segments beside the stone. Segments are classified by looking them up, as they are walked.
     /// </summary>
-    bool IsDeadRun(PatternList found, int index, int player)
+    void CountAcross(int at, int player, int side, int change)
     {
-        if (ruleSet != RuleSet.Blockade || !found.IsClosedByStones(index))
-            return false;
-        var inside = found[index][1..^1];
-        return inside.Length > 0 && !inside.ContainsAnyExcept(player);
+        var amount = CollectionsMarshal.AsSpan(GetPatternAmount(side));
+        var rows = RowOfSegment;
+        ReadOnlySpan<int> cells = Cells;
+        var reach = reachOfCell.AsSpan(at * 2 * AXES, 2 * AXES);
+        var (blocker, isBlockade) = (-side, ruleSet == RuleSet.Blockade);
+        for (var axis = 0; axis < AXES; axis++)
+        {
+            var step = stepOfAxis[axis];
+
+            // Behind the cell, nearest first, so the bits come out in line order; then ahead of it.
+            var (behind, behindBits, isBehindClosed) = (0, 0, false);
+            for (int index = at - step, left = reach[axis]; left > 0; index -= step, left--)
+            {
+                var value = cells[index];
+                if (value == blocker)
+                {
+                    isBehindClosed = true;
+                    break;
+                }
+                behindBits |= (value & 1) << behind++;
+            }
+            var (ahead, aheadBits, isAheadClosed) = (0, 0, false);
+            for (int index = at + step, left = reach[AXES + axis]; left > 0; index += step, left--)
+            {
+                var value = cells[index];
+                if (value == blocker)
+                {
+                    isAheadClosed = true;
+                    break;
+                }
+                aheadBits = aheadBits << 1 | (value & 1);
+                ahead++;
+            }
+
+            var length = behind + 1 + ahead;
+            var empty = 1 << length | behindBits << (ahead + 1) | aheadBits;
+            amount[RowOf(rows, empty, length, isBehindClosed && isAheadClosed, isBlockade)] -= change;
+            if (side == player)
+            {
+                var taken = empty | 1 << ahead;
+                amount[RowOf(rows, taken, length, isBehindClosed && isAheadClosed, isBlockade)] += change;
+            }
+            else
+            {
+                amount[RowOf(rows, 1 << behind | behindBits, behind, isBehindClosed, isBlockade)] += change;
+                amount[RowOf(rows, 1 << ahead | aheadBits, ahead, isAheadClosed, isBlockade)] += change;
+            }
+        }
     }
 
-    long RandomKey() => (long)(random.NextSingle() * MathF.Pow(2, 63));
+    /// <summary>The row of a segment given by its key, of that many cells, and whether stones close it at both ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    int RowOf(ReadOnlySpan<byte> rows, int key, int length, bool isClosedByStones, bool isBlockade) =>
+        isBlockade && isClosedByStones && length > 0 && key == (2 << length) - 1 ? LastRow : rows[key];
+
+    /// <summary>
+    /// What <see cref="NumberizePattern"/> gives for every segment that fits on the grid, worked out once per table and grid:
+    /// the counts classify segments by looking them up. A segment's key is its stones as bits, under one bit that marks its length.
+    /// </summary>
+    ReadOnlySpan<byte> RowOfSegment
+    {
+        get
+        {
+            var longest = Math.Max(matrixSize.X, matrixSize.Y);
+            if (rowOfSegmentFor != (currentCP, longest))
+            {
+                rowOfSegment = new byte[2 << longest];
+                Span<int> segment = stackalloc int[longest + 2];
+                for (var length = 0; length <= longest; length++)
+                {
+                    for (var stones = 0; stones < 1 << length; stones++)
+                    {
+                        segment[0] = segment[length + 1] = -1;
+                        for (var i = 0; i < length; i++)
+                            segment[1 + i] = stones >> (length - 1 - i) & 1;
+                        rowOfSegment[1 << length | stones] = (byte)NumberizePattern(segment[..(length + 2)], 1);
+                    }
+                }
+                rowOfSegmentFor = (currentCP, longest);
+            }
+            return rowOfSegment;
+        }
+    }
+
+
+    void MeasureReaches()
+    {
+        reachOfCell = new int[binMatrix.Length * 2 * AXES];
+        for (var axis = 0; axis < AXES; axis++)
+        {
+            var (dx, dy) = STEPS[axis];
+            stepOfAxis[axis] = dx * matrixSize.Y + dy;
+            foreach (var (x, y) in matrixSize.Cells())
+            {
+                var at = Index(x, y) * 2 * AXES;
+                for (var k = 1; matrixSize.Contains(new(x - k * dx, y - k * dy)); k++)
+                    reachOfCell[at + axis] = k;
+                for (var k = 1; matrixSize.Contains(new(x + k * dx, y + k * dy)); k++)
+                    reachOfCell[at + AXES + axis] = k;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A key drawn uniformly from [0, 2^63). Not a single-precision number scaled up: its 24 bits would leave every key's low 39
+    /// bits 0, so that a second's search would meet hundreds of unrelated positions under one key and take their values.
+    /// </summary>
+    long RandomKey() => random.NextInt64();
 }

@@ -13,16 +13,12 @@ public sealed class PatternList
     const int ENDS = 2;
 
     readonly int[] starts = new int[MOST_SEGMENTS + 1];
-    readonly bool[] isClosedByStones = new bool[MOST_SEGMENTS];
     int[] values = [];
     int end;
 
     public int Count { get; private set; }
 
     public ReadOnlySpan<int> this[int index] => values.AsSpan(starts[index], starts[index + 1] - starts[index]);
-
-    /// <summary>Whether opponent stones, and not the board's edge, end the segment on both sides.</summary>
-    public bool IsClosedByStones(int index) => isClosedByStones[index];
 
     /// <summary>Room for the segments of a grid whose longest line has this many cells.</summary>
     public void Reserve(int longestLine)
@@ -37,9 +33,8 @@ public sealed class PatternList
     public Span<int> Room => values.AsSpan(end);
 
     /// <summary>Adds the segment of that many values written at the start of <see cref="Room"/>.</summary>
-    public void Commit(int length, bool isClosedByStones)
+    public void Commit(int length)
     {
-        this.isClosedByStones[Count] = isClosedByStones;
         end += length;
         starts[++Count] = end;
     }
