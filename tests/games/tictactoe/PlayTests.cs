@@ -162,6 +162,22 @@ public class PlayTests
         Assert.DoesNotContain("PlacePieceO", app.Sounds);
     }
 
+    [Fact]
+    public void A_new_board_ends_a_search_in_real_time_at_once_and_the_bot_starts_afresh()
+    {
+        using var app = Begin(MatrixBuildSize._9x9, GameDifficulty.Hard);
+        app.Host.WaitsForWorkers = false;
+        Bot.Instance.thinkingDurationInMilliseconds = 3_600_000;
+        app.Play("4,4;").Frames(2);
+        Assert.True(Board.IsBotThinking);
+
+        // The new board waits for the worker to let go of the bot's grid; a worker that slept to its deadline would hold it an hour.
+        app.Tap("Pause", settle: 0).Tap("Next board");
+
+        Assert.Equal((11, 0, 0), (Board.MatrixSize.X, Board.MoveLog.Count, Bot.Instance.moveLog.Count));
+        Assert.All(Bot.Instance.binMatrix.Cast<int>(), cell => Assert.Equal(0, cell));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -171,7 +187,7 @@ public class PlayTests
         if (throws)
             Log.Written += Sabotage;
         else
-            Bot.Instance.settings = Bot.Instance.settings with { thinkingDurationInMilliseconds = 0 };
+            Bot.Instance.thinkingDurationInMilliseconds = 0;
 
         try
         {

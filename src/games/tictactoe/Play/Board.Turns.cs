@@ -76,20 +76,24 @@ public sealed partial class Board
     }
 
     /// <summary>
-    /// Neither tool can act while the bot thinks, so both look it. A move found while a pop-up is open waits for it to close,
-    /// and a new board, as the pause's size steps make, drops it.
+    /// Hands the turn to the bot's worker and plays its move back on the main loop. Neither tool can act while the bot thinks, so
+    /// both rest rather than take an ad for nothing. A move found while a pop-up is open waits for it to close, and a new board,
+    /// as the pause's size steps make, drops it.
     /// </summary>
     public void AddPieceByBot(bool isHint)
     {
         isBotThinking = true;
+
+        // The tools rest, and the hint's button blinks while it is being thought of.
         hintButton.Interactable = undoButton.Interactable = false;
         if (isHint)
             hintButtonImage.TweenColor(BLINK_COLOR, BLINK_SECONDS).Eased(Ease.InOutFlash).BackAndForth();
 
+        // The search runs on a worker, and the rest on the main loop once its time is over.
         bot.Think(GetLastMove(), isHint, () => this.When(() => PopUp.NumberOfOpeningPopUp == 0, () =>
         {
             bot.MakeMove(isHint, randomize: true);
-            if (!isHint)
+            if (!isHint && bot.BestMove is not null)
                 HighlightLastMove();
             EndThinking();
         }));

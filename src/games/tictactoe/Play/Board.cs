@@ -45,8 +45,8 @@ public sealed partial class Board : Singleton<Board>
         moveLog.Clear();
         winningLine.Hidden().KillTweens();
         ResetTurns();
-        bot.InitPatternInfors(consecutivePiecesToWin);
         bot.InitBoardData();
+        bot.InitPatternInfors(consecutivePiecesToWin);
         bot.ResetPatternAmounts();
     }
 

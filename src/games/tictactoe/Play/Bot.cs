@@ -1,129 +1,176 @@
 namespace TicTacToe;
 
-/// <summary>The opponent. It mirrors the board in a grid of its own, searches that on a worker and plays what it found.</summary>
+/// <summary>
+/// The opponent. It mirrors the board in a grid of its own, judges positions by their threats and searches them on a worker,
+/// then plays what it found on the main loop. While it thinks, the board's thinking flag keeps everyone else off its state.
+/// </summary>
 public sealed partial class Bot : Singleton<Bot>
 {
+    const int THINKING_MILLISECONDS = 1000;
+    const int TOP_MOVES_PER_LEVEL = 5;
+
     /// <summary>The pace at which time passes for a search on a virtual clock: enough for sensible play, in a few milliseconds.</summary>
     const int VIRTUAL_POSITIONS_PER_MILLISECOND = 20;
 
-    public BotSettings settings = new();
+    GameDifficulty difficulty = GameDifficulty.Hard;
 
-    PatternTable? table;
+    /// <summary>Authored for <see cref="GameDifficulty.Hell"/>, until another difficulty sets its own.</summary>
+    public int thinkingDurationInMilliseconds = THINKING_MILLISECONDS;
+
+    public int limitTopMoves = 15;
+
+    /// <summary>The cut's number when the cut is asked for a hint.</summary>
+    public int limitTopMovesHint = 10;
+
+    /// <summary>When set, time is counted in evaluated positions, so that the same seed gives the same move on any machine.</summary>
+    public int? positionsPerMillisecond;
+
+    /// <summary>The bot's chance: the order of equal moves, and its bad moves.</summary>
+    public Random random = Chance.Fork();
+
     Routine? thinking;
-    BotSearch? lastSearch;
+    CancellationToken cancellation;
+    int runningSearches;
 
     /// <summary>Set by the board, which is built after the bot.</summary>
     public Board board { get; set; } = null!;
 
-    public BotGrid Grid { get; private set; } = null!;
-
-    public GameDifficulty Difficulty { get => settings.difficulty; set => settings = settings.At(value); }
-
-    public int LimitTopMoves => settings.limitTopMoves;
-
-    public Move? BestMove { get; private set; }
-
-    public IReadOnlyList<Move> EvaluatedMoves => lastSearch?.EvaluatedMoves ?? [];
-
-    /// <summary>That of the last search that ended; empty before one has.</summary>
-    public Dictionary<long, HashValue> HashTable => lastSearch?.HashTable ?? [];
-
-    /// <summary>The depth of the last pass of the last search that ended.</summary>
-    public int MaxDepth => lastSearch?.MaxDepth ?? 0;
-
-    public int EvalutedPositions => lastSearch?.EvalutedPositions ?? 0;
-
-    /// <summary>Mirrors a stone of the board on the bot's own grid.</summary>
-    public void MakeMoveInSelfMatrix(Move move) => Grid.MakeMoveInSelfMatrix(move);
-
-    /// <summary>Takes the board's last stone back from the bot's own grid.</summary>
-    public void UndoMoveInSelfMatrix(Move move) => Grid.UndoMoveInSelfMatrix(move);
-
-    public void DifficultyModification() => settings = settings.At(Difficulty);
-
-    public void InitPatternInfors(int CP)
+    public GameDifficulty Difficulty
     {
-        if (CP < PatternTable.MIN_CP)
-            Log.Warning("ConsecutivePiecesToWin is unacceptable!");
-        else if (CP != table?.currentCP)
-            table = new(CP);
+        get => difficulty;
+        set
+        {
+            difficulty = value;
+            DifficultyModification();
+        }
     }
 
-    /// <summary>Starts on an empty grid like the board's, for the table in force.</summary>
-    public void InitBoardData()
+    public int LimitTopMoves { get => limitTopMoves; set => limitTopMoves = value; }
+
+    /// <summary>The move adopted from the last adopted pass. Null until a search has adopted one.</summary>
+    public Move? BestMove { get => bestMove; set => bestMove = value; }
+
+    /// <summary>The root moves of the last adopted pass, with their searched values.</summary>
+    public List<Move> EvaluatedMoves => evaluatedMoves;
+
+    public Dictionary<long, HashValue> HashTable => hashTable;
+
+    /// <summary>The depth of the pass under way, or of the last one of a search that is over.</summary>
+    public int MaxDepth { get => depth; set => depth = value; }
+
+    public int EvalutedPositions => evalutedPosition;
+
+    /// <summary><see cref="GameDifficulty.Hell"/> keeps the time and the limit that were in force.</summary>
+    public void DifficultyModification()
     {
-        StopThinking();
-        (Grid, BestMove) = (new(board.MatrixSize, table!, board.ruleSet, Chance.Fork()), null);
+        if (difficulty == GameDifficulty.Hell)
+            return;
+        thinkingDurationInMilliseconds = THINKING_MILLISECONDS;
+        limitTopMoves = TOP_MOVES_PER_LEVEL * (int)difficulty + TOP_MOVES_PER_LEVEL;
     }
 
-    /// <summary>Both sides' counts of segments back to those of the empty grid.</summary>
-    public void ResetPatternAmounts() => Grid.ResetPatternAmounts();
-
-    /// <summary>Cancels a search under way. Its move is never played.</summary>
-    public void StopThinking()
-    {
-        thinking?.Stop();
-        StopRoutines();
-    }
-
-    /// <summary>Searches on a worker, and goes on, on the main thread, when the thinking time is over.</summary>
+    /// <summary>Searches on a worker, and goes on, on the main loop, when the thinking time is over.</summary>
     public void Think(Move? lastMove, bool isHint, Action then)
     {
-        var pace = App.Current.Host.WaitsForWorkers ? VIRTUAL_POSITIONS_PER_MILLISECOND : (int?)null;
-        var search = new BotSearch(Grid, settings with { PositionsPerMillisecond = pace }, Chance.Fork(), lastSearch?.HashTable);
-        var deadline = Wait.RealSeconds(settings.thinkingDurationInMilliseconds / 1000f);
+        positionsPerMillisecond = App.Current.Host.WaitsForWorkers ? VIRTUAL_POSITIONS_PER_MILLISECOND : null;
+        var deadline = Wait.RealSeconds(thinkingDurationInMilliseconds / 1000f);
+        var side = -(lastMove?.Player ?? -1);
 
-        // A cancelled worker may run on for a moment, so only a search that ends hands its table to the next.
-        lastSearch = null;
-        thinking = this.OnWorker(cancellation => TryDecide(search, lastMove, isHint, cancellation), best =>
+        // The worker reads the board's last move once; the search then works on the bot's own state alone.
+        var root = lastMove?.Copy();
+        thinking = this.OnWorker(token => TryDecide(root, isHint, token), hasSearched =>
         {
-            (lastSearch, BestMove) = (search, best ?? AnyMoveAfter(lastMove));
+            if (!hasSearched)
+                ReplayBoard();
+            if (bestMove is null || bestMove.Player != side || !board.IsEmpty(bestMove.MatrixPos))
+                bestMove = AnyMoveAfter(lastMove, side);
             this.After(deadline, then);
         });
     }
 
+    /// <summary>Cancels a search under way and waits for its worker to let go of the bot's state. Its move is never played.</summary>
+    public void StopThinking()
+    {
+        thinking?.Stop();
+        StopRoutines();
+        SpinWait.SpinUntil(() => Volatile.Read(ref runningSearches) == 0);
+    }
+
     public void MakeMove(bool isHint, bool randomize)
     {
-        if (BestMove is null)
+        if (bestMove is null)
             return;
 
         if (isHint)
         {
-            board.PlaceVirtualPiece(BestMove.Player, BestMove.MatrixPos, BestMove.Eval, isHint: true);
+            board.PlaceVirtualPiece(bestMove.Player, bestMove.MatrixPos, bestMove.Eval, isHint: true);
             return;
         }
 
         if (randomize)
-            BestMove = settings.DrawBadMove(EvaluatedMoves, Chance.Fork()) ?? BestMove;
-        if (board.PlacePiece(BestMove.Player, BestMove.MatrixPos))
+            MakeBadMoveByChance();
+        if (board.PlacePiece(bestMove.Player, bestMove.MatrixPos))
             board.SwitchTurn();
+    }
+
+    /// <summary>By the difficulty's chance, adopts one of the weaker searched moves in place of the best.</summary>
+    public void MakeBadMoveByChance()
+    {
+        SortStably(evaluatedMoves, static move => -(move.Eval * move.Player));
+        var (percent, lastRank) = difficulty switch { GameDifficulty.Easy => (90, 4), GameDifficulty.Medium => (30, 3), _ => (0, 0) };
+
+        // Nothing to choose from when no pass was adopted: the best move stands.
+        if (evaluatedMoves.Count == 0 || !Utilities.WithChanceOverPercent(percent, random))
+            return;
+        var rank = random.Next(2, lastRank + 1);
+        bestMove = evaluatedMoves[Math.Min(rank, evaluatedMoves.Count - 1)];
+        Log.Warning($"BOT - {difficulty} made a bad move!");
     }
 
     public void HighlightForcingMove(Move lastMove)
     {
-        var replies = new BotSearch(Grid, settings, Chance.Fork()).GenerateMoves(lastMove);
-        foreach (var move in MoveFilter.DetectForcingMoves(replies, includeProActiveForce: true))
+        foreach (var move in DetectForcingMoves(GenerateMoves(lastMove), includeProActiveForce: true))
             board.PlaceVirtualPiece(move.Player, move.MatrixPos, move.Eval, isHint: false);
     }
 
-    static Move? TryDecide(BotSearch search, Move? lastMove, bool isHint, CancellationToken cancellation)
+    /// <summary>False when the search failed, which it logs.</summary>
+    bool TryDecide(Move? lastMove, bool isHint, CancellationToken token)
     {
+        Interlocked.Increment(ref runningSearches);
         try
         {
-            search.DecidingMove(lastMove, isHint, cancellation);
+            if (token.IsCancellationRequested)
+                return true;
+            cancellation = token;
+            DecidingMove(lastMove, isHint);
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"The bot's search failed: {exception}");
+            return false;
         }
-        return search.BestMove;
+        finally
+        {
+            cancellation = CancellationToken.None;
+            Interlocked.Decrement(ref runningSearches);
+        }
     }
 
-    /// <summary>For a search that found nothing: the empty cell nearest to the last stone.</summary>
-    Move? AnyMoveAfter(Move? lastMove)
+    /// <summary>After a failed search, whose trial stones may still lie on the bot's grid: the board's stones, afresh.</summary>
+    void ReplayBoard()
+    {
+        InitBoardData();
+        ResetPatternAmounts();
+        foreach (var move in board.MoveLog)
+            MakeMoveInSelfMatrix(move);
+    }
+
+    /// <summary>For a search that found nothing to play: the empty cell nearest to the last stone.</summary>
+    Move? AnyMoveAfter(Move? lastMove, int side)
     {
         var near = (Vector2?)lastMove?.MatrixPos ?? (board.MatrixSize - Vector2.One) / 2;
         return board.MatrixSize.Cells().Where(board.IsEmpty).OrderBy(cell => Vector2.DistanceSquared(cell, near))
-            .Select(cell => new Move((int)board.CurrentTurn, cell.X, cell.Y)).FirstOrDefault();
+            .Select(cell => new Move(side, cell.X, cell.Y)).FirstOrDefault();
     }
 }

@@ -14,6 +14,10 @@ public static class Utilities
     public static float DirectionToAngle(Vector2Int direction) =>
         Directions.Contains(direction) ? MathF.Round(new Vector2(direction.X, -direction.Y).Angle) : 0;
 
+    /// <summary>Never at 0; otherwise when a number drawn uniformly from [0, 100] is at most the percent.</summary>
+    public static bool WithChanceOverPercent(float percent) => WithChanceOverPercent(percent, Random.Shared);
+
+    /// <summary>The same, drawn from the given generator, so that a seeded bot plays the same game again.</summary>
     public static bool WithChanceOverPercent(float percent, Random random) => percent != 0 && random.NextSingle() * 100 <= percent;
 
     public static MatrixBuildSize NextMatrixBuildSize(MatrixBuildSize size) => Cycle(size, 1);

@@ -72,9 +72,14 @@ public sealed class TicTacToeKit : Kit
 
     public override void CheckInvariants(TestApp app)
     {
-        var (board, grid) = (Board.Instance, Bot.Instance.Grid);
-        Check.That(grid.binMatrix.Cast<int>().SequenceEqual(board.BinMatrix.Cast<int>()), "the bot's grid is the board's");
-        Check.That(grid.moveLog.SequenceEqual(board.MoveLog), "the bot's log is the board's");
+        var (board, bot) = (Board.Instance, Bot.Instance);
+
+        // While the bot thinks, its grid is its worker's, and holds the search's trial stones.
+        if (!board.IsBotThinking)
+        {
+            Check.That(bot.binMatrix.Cast<int>().SequenceEqual(board.BinMatrix.Cast<int>()), "the bot's grid is the board's");
+            Check.That(bot.moveLog.SequenceEqual(board.MoveLog), "the bot's log is the board's");
+        }
         var turns = board.MoveLog.Select(move => move.Player).Append((int)board.CurrentTurn);
         Check.That(turns.Index().All(turn => turn.Item == (turn.Index % 2 == 0 ? 1 : -1)), "turns alternate");
         var shown = board.MatrixSize.Cells().Select(cell => board.PieceAt(cell) is { IsRunning: true } stone ? stone.player : 0);
@@ -94,15 +99,17 @@ public sealed class TicTacToeKit : Kit
 
     static void MeasureSearch(Bench bench, MatrixBuildSize size, string log, GameDifficulty difficulty)
     {
-        var grid = GridOf(size, log);
-        var search = new BotSearch(grid, new BotSettings().At(difficulty), new(1));
+        var bot = BotOf(size, log, difficulty: difficulty);
+        bot.positionsPerMillisecond = null;
         var clock = Stopwatch.StartNew();
-        search.DecidingMove(grid.moveLog[^1], isHint: false);
-        var rate = search.EvalutedPositions / clock.Elapsed.TotalSeconds;
+        bot.DecidingMove(bot.moveLog[^1], isHint: false);
+        var rate = bot.EvalutedPositions / clock.Elapsed.TotalSeconds;
 
-        bench.Note($"Depth that {difficulty} plays from on {size.Title}", search.MaxDepth - 1, "plies");
-        if (size == MatrixBuildSize._11x11)
-            bench.AtLeast($"Positions a second at {difficulty} in an 11x11 middle game", Math.Round(rate), 1_000_000, "");
+        bench.Note($"Depth that {difficulty} plays from on {size.Title}", bot.MaxDepth - 1, "plies");
+        if (size != MatrixBuildSize._11x11)
+            return;
+        bench.AtLeast($"Positions a second at {difficulty} in an 11x11 middle game", Math.Round(rate), 1_000_000, "");
+        bench.Note($"Positions in the hash table after {difficulty}'s second on 11x11", bot.HashTable.Count, "");
     }
 
     static void ThinkInRealTime(TestApp app)

@@ -17,12 +17,17 @@ public static class TicTacToePlayer
 
     public static List<Move> Moves(string log) => TicTacToe.GameManager.ConvertStringToMoveLog(log);
 
-    /// <summary>A position that needs no scene.</summary>
-    public static BotGrid GridOf(MatrixBuildSize size, string log = "", RuleSet ruleSet = RuleSet.Classic)
+    /// <summary>A bot with a position on its grid, which needs no scene. Its time is counted in positions unless a pace is given.</summary>
+    public static Bot BotOf(
+        MatrixBuildSize size, string log = "", RuleSet ruleSet = RuleSet.Classic, GameDifficulty difficulty = GameDifficulty.Hard,
+        int seed = 1)
     {
-        var grid = new BotGrid(size.Grid, new(size.PiecesToWin!.Value), ruleSet, new(1));
-        Moves(log).ForEach(grid.MakeMoveInSelfMatrix);
-        return grid;
+        var bot = new Bot { random = new(seed), Difficulty = difficulty, positionsPerMillisecond = 20 };
+        bot.InitPatternInfors(size.PiecesToWin!.Value);
+        bot.InitBoardData(size.Grid, ruleSet);
+        bot.ResetPatternAmounts();
+        Moves(log).ForEach(bot.MakeMoveInSelfMatrix);
+        return bot;
     }
 
     extension(TestApp app)

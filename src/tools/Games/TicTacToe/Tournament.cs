@@ -14,14 +14,15 @@ public static class Tournament
         var games = new Option<int>("--games") { Description = "For each board and opponent", DefaultValueFactory = _ => 10 };
         var pace = new Option<int>("--pace") { Description = "Positions in a millisecond of thought", DefaultValueFactory = _ => 1000 };
         var command = new Command("tournament", "Measure the strength of the tic-tac-toe bot") { games, pace };
-        command.SetAction(given => Run(given.GetValue(games), new() { PositionsPerMillisecond = given.GetValue(pace) }));
+        command.SetAction(given => Run(given.GetValue(games), given.GetValue(pace)));
         return command;
     }
 
     /// <summary>Every game on 3x3 that the bot can lose as that side, as move logs.</summary>
-    public static IEnumerable<string> LostGames(int botSide, BotSettings settings, int seeds)
+    public static IEnumerable<string> LostGames(int botSide, GameDifficulty difficulty, int pace, int seeds)
     {
-        var grid = TicTacToePlayer.GridOf(MatrixBuildSize._3x3);
+        var bot = TicTacToePlayer.BotOf(MatrixBuildSize._3x3, difficulty: difficulty);
+        bot.positionsPerMillisecond = pace;
         HashSet<long> seen = [];
         List<string> lost = [];
         Explore(side: 1);
@@ -30,27 +31,26 @@ public static class Tournament
         void Explore(int side)
         {
             var cells = side == botSide
-                ? Enumerable.Range(0, seeds).Select(seed => Decide(grid, settings, new(seed)).MatrixPos).Distinct()
-                : grid.matrixSize.Cells().Where(cell => grid.binMatrix.At(cell) == 0);
+                ? Enumerable.Range(0, seeds).Select(seed => Decide(bot, difficulty, new(seed)).MatrixPos).Distinct()
+                : bot.matrixSize.Cells().Where(cell => bot.binMatrix.At(cell) == 0);
             foreach (var move in cells.Select(cell => new Move(side, cell.X, cell.Y)).ToList())
             {
-                grid.MakeMoveInSelfMatrix(move);
-                var hasWon = HasWon(grid);
+                bot.MakeMoveInSelfMatrix(move);
+                var hasWon = HasWon(bot);
                 if (hasWon && side != botSide)
-                    lost.Add(LogOf(grid));
-                else if (!hasWon && !IsFull(grid) && seen.Add(grid.GenerateHashKey()))
+                    lost.Add(LogOf(bot));
+                else if (!hasWon && !IsFull(bot) && seen.Add(bot.GenerateHashKey()))
                     Explore(-side);
-                grid.UndoMoveInSelfMatrix(move);
+                bot.UndoMoveInSelfMatrix(move);
             }
         }
     }
 
-    static void Run(int games, BotSettings settings)
+    static void Run(int games, int pace)
     {
-        var hard = settings.At(GameDifficulty.Hard);
         foreach (var side in Enum.GetValues<Turn>())
         {
-            var lost = LostGames((int)side, hard, SEEDS).ToList();
+            var lost = LostGames((int)side, GameDifficulty.Hard, pace, SEEDS).ToList();
             Console.WriteLine($"3x3, Hard moving {side}: {lost.Count} ways to beat it {string.Join(' ', lost.Take(3))}");
         }
 
@@ -58,7 +58,7 @@ public static class Tournament
         {
             foreach (var rival in (GameDifficulty[])[GameDifficulty.Easy, GameDifficulty.Medium])
             {
-                var results = Enumerable.Range(0, games).AsParallel().AsOrdered().Select(seed => Play(size, hard, settings.At(rival), seed)).ToList();
+                var results = Enumerable.Range(0, games).AsParallel().AsOrdered().Select(seed => Play(size, rival, pace, seed)).ToList();
                 var (won, drawn) = (results.Count(game => game.Result > 0), results.Count(game => game.Result == 0));
                 Console.WriteLine($"{size.Title}, Hard against {rival}: {won} won, {drawn} drawn, {games - won - drawn} lost");
                 foreach (var (seed, lost) in results.Index().Where(game => game.Item.Result < 0))
@@ -68,29 +68,34 @@ public static class Tournament
     }
 
     /// <summary>1 when the champion wins and -1 when it loses, with the game's moves. It opens the games with even seeds.</summary>
-    static (int Result, string Log) Play(MatrixBuildSize size, BotSettings champion, BotSettings rival, int seed)
+    static (int Result, string Log) Play(MatrixBuildSize size, GameDifficulty rival, int pace, int seed)
     {
-        var (grid, random) = (TicTacToePlayer.GridOf(size), new Random(seed));
-        while (!IsFull(grid))
+        var (bot, random) = (TicTacToePlayer.BotOf(size), new Random(seed));
+        bot.positionsPerMillisecond = pace;
+        while (!IsFull(bot))
         {
-            var isChampion = (grid.moveLog.Count + seed) % 2 == 0;
-            grid.MakeMoveInSelfMatrix(Decide(grid, isChampion ? champion : rival, random));
-            if (HasWon(grid))
-                return (isChampion ? 1 : -1, LogOf(grid));
+            var isChampion = (bot.moveLog.Count + seed) % 2 == 0;
+            bot.MakeMoveInSelfMatrix(Decide(bot, isChampion ? GameDifficulty.Hard : rival, random));
+            if (HasWon(bot))
+                return (isChampion ? 1 : -1, LogOf(bot));
         }
-        return (0, LogOf(grid));
+        return (0, LogOf(bot));
     }
 
     /// <summary>In the form of the saved game.</summary>
-    static string LogOf(BotGrid grid) => string.Concat(grid.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};"));
+    static string LogOf(Bot bot) => string.Concat(bot.moveLog.Select(played => $"{played.MatrixPos.X},{played.MatrixPos.Y};"));
 
-    static Move Decide(BotGrid grid, BotSettings settings, Random random)
+    /// <summary>A copy of the bot's move, which its next search may change.</summary>
+    static Move Decide(Bot bot, GameDifficulty difficulty, Random random)
     {
-        var search = new BotSearch(grid, settings, random).DecidingMove(grid.moveLog.LastOrDefault(), isHint: false);
-        return settings.DrawBadMove(search.EvaluatedMoves, random) ?? search.BestMove!;
+        (bot.Difficulty, bot.random) = (difficulty, random);
+        bot.DecidingMove(bot.moveLog.LastOrDefault(), isHint: false);
+        bot.MakeBadMoveByChance();
+        var move = bot.BestMove!;
+        return new(move.Player, move.MatrixPos.X, move.MatrixPos.Y);
     }
 
-    static bool HasWon(BotGrid grid) => new WinRule(grid.table.currentCP).FindRun(grid.binMatrix, grid.moveLog[^1]) is not null;
+    static bool HasWon(Bot bot) => new WinRule(bot.currentCP).FindRun(bot.binMatrix, bot.moveLog[^1]) is not null;
 
-    static bool IsFull(BotGrid grid) => grid.moveLog.Count == grid.binMatrix.Length;
+    static bool IsFull(Bot bot) => bot.moveLog.Count == bot.binMatrix.Length;
 }
