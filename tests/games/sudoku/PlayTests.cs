@@ -50,14 +50,14 @@ public class PlayTests
     public void A_selection_lights_its_houses_and_its_digit_and_the_next_one_puts_out_the_rest()
     {
         using var app = NewGame("9x9", "Easy");
-        var clue = Board.cells.First(cell => !cell.canChangeNumber);
-        var empty = Board.cells.First(cell => cell.number == 0 && !SharesAHouse(cell, clue)
-            && Board.cells.Any(other => other.number == clue.number && !SharesAHouse(other, cell)));
+        var clue = Board.BoardCells.First(cell => !cell.canChangeNumber);
+        var empty = Board.BoardCells.First(cell => cell.number == 0 && !SharesAHouse(cell, clue)
+            && Board.BoardCells.Any(other => other.number == clue.number && !SharesAHouse(other, cell)));
 
         foreach (var selected in new[] { clue, empty })
         {
             app.Select(selected);
-            Assert.All(Board.cells, cell => Assert.Equal<Color?>(
+            Assert.All(Board.BoardCells, cell => Assert.Equal<Color?>(
                 cell == selected ? Board.selectedCellColor
                     : SharesAHouse(cell, selected) ? Board.hightlightNumberSequenceColor
                     : selected.number != 0 && cell.number == selected.number ? Board.highlightNumberColor
@@ -92,11 +92,11 @@ public class PlayTests
     public void Notes_refuse_a_conflict_give_way_to_a_right_entry_and_come_back_with_undo()
     {
         using var app = NewGame("9x9", "Professional");
-        var row = Board.cells.Chunk(9).First(cells => cells.Count(cell => cell.IsFixed) is > 0 and < 8);
+        var row = Board.BoardCells.Chunk(9).First(cells => cells.Count(cell => cell.IsFixed) is > 0 and < 8);
         var (cell, clue) = (row.First(cell => !cell.IsFixed), row.First(cell => cell.IsFixed));
 
         app.Select(cell).Tool("Note").Digit(clue.number);
-        Assert.Equal(clue.number, Assert.Single(Board.cells, each => each.isBlinkColor).number);
+        Assert.Equal(clue.number, Assert.Single(Board.BoardCells, each => each.isBlinkColor).number);
         Assert.Empty(Board.UndoStorage);
 
         app.Digit(SolutionOf(cell)).Tool("Note");
@@ -137,8 +137,22 @@ public class PlayTests
         Assert.True(KeyOf(digit).button.Interactable);
         AssertKeys("a digit needed again");
 
-        app.Tool("Auto note").Select(Board.cells.First(each => each.IsFixed));
+        app.Tool("Auto note").Select(Board.BoardCells.First(each => each.IsFixed));
         AssertKeys("a filled cell under auto notes");
+    }
+
+    [Fact]
+    public void A_6x6_board_after_a_9x9_one_fills_the_first_36_cells_and_6_boxes_and_leaves_the_rest_empty()
+    {
+        using var app = NewGame("9x9", "Hard");
+        Assert.Equal((81, 9), (Board.BoardCells.Count, Board.baseCells.Count(box => box is not null)));
+
+        app.Tap("Pause").Tap("Next board").Tap("New game").AssertShows("6x6 Hard");
+
+        Assert.Equal((81, 9, 36), (Board.cells.Length, Board.baseCells.Length, Board.BoardCells.Count));
+        Assert.All(Board.BoardCells, cell => Assert.Equal(cell, Board.baseCells[cell.Index / 12 * 2 + cell.Index % 6 / 3].GetCell(cell.Index / 6 % 2 * 3 + cell.Index % 3)));
+        Assert.All(Board.cells[36..], cell => Assert.Null(cell));
+        Assert.All(Board.baseCells[6..], box => Assert.Null(box));
     }
 
     [Fact]
@@ -206,7 +220,7 @@ public class PlayTests
     public void A_paused_game_comes_back_with_its_notes_and_history(bool leavesByHomeButton)
     {
         using var app = NewGame("9x9", "Hard");
-        var start = Board.cells.Select(cell => cell.number).ToList();
+        var start = Board.BoardCells.Select(cell => cell.number).ToList();
         app.Solve(leaving: 35).EnterWrong(OpenCells.Last()).Tool("Note").Select(OpenCells.First()).Digit(SolutionOf(OpenCells.First()));
         app.Tool("Auto note").Tool("Erase").Tap("Pause");
         var (position, time) = (Position, Board.time);
@@ -216,7 +230,7 @@ public class PlayTests
         Assert.Equal((position, time), (Position, Board.time));
         for (app.Wait(0.5f); Board.UndoStorage.Count > 0;)
             app.Tool("Undo");
-        Assert.Equal(start, Board.cells.Select(cell => cell.number));
+        Assert.Equal(start, Board.BoardCells.Select(cell => cell.number));
     }
 
     [Fact]

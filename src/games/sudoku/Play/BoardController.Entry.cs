@@ -71,7 +71,7 @@ public sealed partial class BoardController
 
     public void AutoFill()
     {
-        foreach (var cell in cells.Where(cell => cell.canChangeNumber))
+        foreach (var cell in BoardCells.Where(cell => cell.canChangeNumber))
             Write(cell, dataSolutions[cell.Index]);
         Sudoku_Timer.DelayAndDoTask(this, AUTO_FILL_SECONDS, CheckWinGame);
     }
@@ -180,14 +180,14 @@ public sealed partial class BoardController
 
     void CheckWinGame()
     {
-        if (!cells.All(cell => CheckNumberClicked(cell, cell.number)))
+        if (!BoardCells.All(cell => CheckNumberClicked(cell, cell.number)))
             return;
 
         LogLevelEnd();
         FirebaseManager.Instance.LogEvent("Sudoku_Win_" + modeText.Text);
         isPlaying = false;
         RecordWin(mode.IntValue);
-        foreach (var cell in cells)
+        foreach (var cell in BoardCells)
             cell.Gleam(Vector2.Distance(cell.position, selectedCell?.position ?? default) * WAVE_SECONDS_PER_CELL);
         Level.Finish();
     }

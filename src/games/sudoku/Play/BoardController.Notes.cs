@@ -6,7 +6,7 @@ public sealed partial class BoardController
     public bool isNote;
     public bool isAutoNote;
 
-    IEnumerable<Sudoku_Cell> EmptyCells => cells.Where(cell => cell.number == 0);
+    IEnumerable<Sudoku_Cell> EmptyCells => BoardCells.Where(cell => cell.number == 0);
 
     /// <summary>Switches note mode, and tells whether it is now on.</summary>
     public bool Note()

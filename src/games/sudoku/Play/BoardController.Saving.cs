@@ -30,7 +30,7 @@ public sealed partial class BoardController
         var record = savedDatalevel;
         (record.gameMode, record.level, record.undoStorage) = (Level.gameMode, Level.level, UndoStorage);
         (record.mistake, record.time, record.isNote, record.isAutoNote) = (mistake, time, isNote, isAutoNote);
-        foreach (var (i, cell) in cells.Index())
+        foreach (var (i, cell) in BoardCells.Index())
         {
             (record.numbers[i], record.list_Note[i]) = (cell.number, NotesOf(cell));
             (record.canChangeNumber[i], record.isTrueNumber[i]) = (cell.canChangeNumber, cell.isTrueNumber);
@@ -48,7 +48,7 @@ public sealed partial class BoardController
 
     void SaveOpenGame()
     {
-        if (cells.Length > 0 && !Level.isFinished)
+        if (BoardCells.Count > 0 && !Level.isFinished)
             SaveDataJson();
     }
 

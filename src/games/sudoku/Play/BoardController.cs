@@ -28,10 +28,11 @@ public sealed partial class BoardController : SceneInstance<BoardController>
     public GameMode mode = new();
     public int[] datas = [];
     public int[] dataSolutions = [];
-    public Sudoku_BaseCell[] baseCells = [];
+    /// <summary>By box number, room for the 9x9 board; the 6x6 board leaves the last three empty.</summary>
+    public readonly Sudoku_BaseCell[] baseCells = new Sudoku_BaseCell[Geometry.MAX_SIDE];
 
-    /// <summary>Row by row; empty until a level is built.</summary>
-    public Sudoku_Cell[] cells = [];
+    /// <summary>Row by row, room for the 9x9 board; the 6x6 board fills the first 36. All empty until a level is built.</summary>
+    public readonly Sudoku_Cell[] cells = new Sudoku_Cell[Geometry.MAX_CELLS];
 
     /// <summary>The cells that show each digit.</summary>
     public readonly Dictionary<int, List<Sudoku_Cell>> positions = [];
@@ -41,6 +42,9 @@ public sealed partial class BoardController : SceneInstance<BoardController>
     public float time;
 
     public Vector2 boardSize => new(mode.board.Side);
+
+    /// <summary>The cells that the board has, row by row; none until a level is built.</summary>
+    public ArraySegment<Sudoku_Cell> BoardCells => new(cells, 0, cells[0] is null ? 0 : mode.board.CellCount);
 
     static Sudoku_NumberButtonController Pad => Sudoku_NumberButtonController.instance;
 
@@ -77,10 +81,10 @@ public sealed partial class BoardController : SceneInstance<BoardController>
         (this.datas, this.dataSolutions) = (datas, dataSolutions);
         var board = mode.board;
         (gridLayout.Columns, gridLayout.Node.Get<Image>()!.Sprite) = (board.BoxHeight, BoardArt.Tray(board));
-        cells = new Sudoku_Cell[board.CellCount];
-        baseCells = [.. Enumerable.Range(0, board.Side).Select(BuildBox)];
+        for (var boxNumber = 0; boxNumber < board.Side; boxNumber++)
+            baseCells[boxNumber] = BuildBox(boxNumber);
 
-        SetCellClicked(baseCells.SelectMany(box => box.cells.Take(board.Side)).FirstOrDefault(cell => cell.number == 0));
+        SetCellClicked(baseCells.Take(board.Side).SelectMany(box => box.cells.Take(board.Side)).FirstOrDefault(cell => cell.number == 0));
         Pad.SetNumberColorDependingOnAmount();
     }
 
@@ -114,7 +118,9 @@ public sealed partial class BoardController : SceneInstance<BoardController>
     void ClearData()
     {
         (isAutoNote, isNote, selectedCell) = (false, false, null);
-        (datas, dataSolutions, cells, baseCells) = ([], [], [], []);
+        (datas, dataSolutions) = ([], []);
+        Array.Clear(cells);
+        Array.Clear(baseCells);
         (highlightSequenceCells, highlightNumberCells) = ([[], [], []], []);
         gridLayout.Node.DestroyChildren();
         foreach (var showing in positions.Values)

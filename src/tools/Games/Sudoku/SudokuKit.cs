@@ -60,10 +60,10 @@ public sealed class SudokuKit : Kit
 
     public override void CheckInvariants(TestApp app)
     {
-        if (Board.cells.Length == 0)
+        if (Board.BoardCells.Count == 0)
             return;
 
-        var (puzzle, solution, cells) = (PrefInfo.LastPuzzle, PrefInfo.LastBoard, Board.cells);
+        var (puzzle, solution, cells) = (PrefInfo.LastPuzzle, PrefInfo.LastBoard, Board.BoardCells);
         Check.That(cells.Zip(puzzle).All(pair => pair.Second == '0' || pair.First.number == pair.Second - '0'), "clues never change");
         Check.That(
             Enumerable.Range(1, Board.mode.board.Side).All(d =>

@@ -9,13 +9,13 @@ public static class SudokuPlayer
 
     public static BoardController Board => BoardController.Instance;
 
-    public static IEnumerable<Sudoku_Cell> OpenCells => Board.cells.Where(cell => !cell.IsFixed);
+    public static IEnumerable<Sudoku_Cell> OpenCells => Board.BoardCells.Where(cell => !cell.IsFixed);
 
     /// <summary>All that is on the board and in its history, as text to compare.</summary>
     public static string Position => string.Join('|',
     [
         $"{Board.mode} {Board.mistake} {Board.isNote} {Board.isAutoNote}",
-        .. Board.cells.Select(cell => $"{cell.number} {cell.IsFixed} {string.Concat(cell.GetNoteNumbersActive())}"),
+        .. Board.BoardCells.Select(cell => $"{cell.number} {cell.IsFixed} {string.Concat(cell.GetNoteNumbersActive())}"),
         .. Board.UndoStorage.Select(move => $"{move.cellOrder} {move.preNumber} {move.isAddNote} {move.isDeleteNote} {move.isAutoNote} "
             + string.Concat(move.notes) + string.Concat(move.listNote.Select(entry => $" {entry.cellOrder}:{string.Concat(entry.a)}"))),
     ]);

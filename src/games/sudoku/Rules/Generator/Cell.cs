@@ -3,49 +3,59 @@ namespace Sudoku;
 /// <summary>One place of the generator's grid, with the digits that could still go there. Its x is its row and its y its column.</summary>
 public sealed class Cell(Vector2Int position, int size)
 {
-    const int ALL_BITS = -1;
+    const int ALL_CANDIDATES = -1;
 
-    readonly int realMask = (1 << (size + 1)) - 2;
-    int mask = ALL_BITS;
+    /// <summary>The digit placed; 0, or anything not above it, is none.</summary>
+    public int value;
 
-    public int Value { get; set => (field, Candidates) = (value, value <= 0 ? Mask : 0); }
+    public Vector2Int position = position;
+
+    /// <summary>Bit d is set while digit d is possible. It starts with every bit set.</summary>
+    public int mask = ALL_CANDIDATES;
+
+    public int size = size;
+
+    /// <summary>Bits 1 to N: the bits that stand for digits.</summary>
+    public readonly int realMask = (1 << (size + 1)) - 2;
+
+    public int Value { get => value; set => this.value = value; }
 
     public Vector2Int Position => position;
 
+    public int Mask { get => mask & realMask; set => mask = value; }
+
     public int Size => size;
 
-    /// <summary>Bit d is set while digit d is possible.</summary>
-    public int Mask { get => mask & realMask; set => (mask, Candidates) = (value, IsEmpty ? value & realMask : 0); }
-
+    /// <summary>The number of candidates.</summary>
     public int Entropy => Bitmask.GetOnBitAmount(Mask);
 
-    public bool IsEmpty => Value <= 0;
+    public bool IsEmpty => value <= 0;
 
-    /// <summary>The mask of an empty cell; a filled one has none. It is kept ready, as the solver reads little else.</summary>
-    public int Candidates { get; private set; }
+    /// <summary>The <see cref="Mask"/> of an empty cell, and none for a filled one; found without a branch, as the solver reads it most.</summary>
+    internal int OpenMask => mask & realMask & (value - 1 >> 31);
 
-    /// <summary>One bit for each of the three sets that it lies in.</summary>
-    public int Sets { get; set; }
+    public void RemoveCandidate(int d) => mask = Bitmask.OffBit(mask, d);
 
-    public void Reset() => (Value, Mask) = (0, ALL_BITS);
+    public void FillCandidate(int d) => mask = Bitmask.OnBit(mask, d);
 
-    public void RemoveCandidate(int d) => Mask = Bitmask.OffBit(mask, d);
-
-    public void FillCandidate(int d) => Mask = Bitmask.OnBit(mask, d);
-
-    public void RemoveAllCandidate() => Mask = 0;
+    public void RemoveAllCandidate() => mask = 0;
 
     public bool IsExistCandidate(int d) => Bitmask.GetBit(mask, d);
 
-    /// <summary>False, and nothing changes, when there is no candidate.</summary>
+    /// <summary>Places one of the candidates, each as likely. False, and nothing changes, when there is none.</summary>
     public bool FillRandomCandidate(Random random)
     {
-        var rest = Mask;
-        if (rest == 0)
+        var candidates = Mask;
+        if (candidates == 0)
             return false;
+
+        // The digits in order, as many passed by as the draw says.
         for (var skipped = random.Next(Entropy); skipped > 0; skipped--)
-            rest = Bitmask.WithoutLowestBit(rest);
-        Value = Bitmask.LowestBit(rest);
+            candidates = Bitmask.WithoutLowestBit(candidates);
+        value = Bitmask.LowestBit(candidates);
         return true;
     }
+
+    /// <summary>Empty again, with every candidate: as a new cell.</summary>
+    public void Clear() => (value, mask) = (0, ALL_CANDIDATES);
 }
