@@ -5,22 +5,22 @@ public static class PrettyDebug
 {
     public static bool enableLog { get; set; } = true;
 
-    public static void Log(string text, Color colour, bool bold = false) => Write(Engine.Log.Info, text, colour, bold);
+    public static void Log(string content, Color color, bool setBold = false) => Write(Engine.Log.Info, content, color, setBold);
 
-    public static void LogWarning(string text, Color colour, bool bold = false) => Write(Engine.Log.Warning, text, colour, bold);
+    public static void LogWarning(string content, Color color, bool setBold = false) => Write(Engine.Log.Warning, content, color, setBold);
 
-    public static void LogError(string text, Color colour, bool bold = false) => Write(Engine.Log.Error, text, colour, bold);
+    public static void LogError(string content, Color color, bool setBold = false) => Write(Engine.Log.Error, content, color, setBold);
 
     /// <summary>The text in the tags that give it that colour.</summary>
-    public static string Colorized(string text, Color colour, bool bold = false)
+    public static string Colorized(string content, Color color, bool setBold = false)
     {
-        var colored = $"<color=#{colour.ToHex()}>{text}</color>";
-        return bold ? $"<b>{colored}</b>" : colored;
+        var colored = $"<color=#{color.ToHex()}>{content}</color>";
+        return setBold ? $"<b>{colored}</b>" : colored;
     }
 
-    static void Write(Action<string> log, string text, Color colour, bool bold)
+    static void Write(Action<string> log, string content, Color color, bool setBold)
     {
         if (enableLog)
-            log(Colorized(text, colour, bold));
+            log(Colorized(content, color, setBold));
     }
 }
