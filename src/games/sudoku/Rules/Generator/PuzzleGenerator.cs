@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sudoku;
 
 /// <summary>
@@ -106,7 +108,7 @@ public sealed partial class PuzzleGenerator(Random random)
         Expansion();
 
         Log.Info($"Number of clues: {matrixSize * matrixSize - blankArea.Count}");
-        Log.Info($"Excuted Duration: {(DateTime.UtcNow - timeStart).TotalMilliseconds}ms");
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Excuted Duration: {(DateTime.UtcNow - timeStart).TotalMilliseconds}ms"));
         if (standalone)
             ShowInViews();
     }
@@ -158,6 +160,8 @@ public sealed partial class PuzzleGenerator(Random random)
         while (true)
         {
             InitMatrix();
+
+            // At least one try, or a generation that starts over after a run of dead ends would never try at all.
             if (tries > Math.Max(1, maxTriesGenerateBoard))
             {
                 Log.Info(Colorized("Generation Stopped!", Palette.Red, bold: true));
