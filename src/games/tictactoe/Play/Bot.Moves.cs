@@ -25,6 +25,8 @@ public sealed partial class Bot
     /// <summary>The lists of candidates, one for each number of stones on the grid, reused with their moves from node to node.</summary>
     Ply?[] plies = [];
 
+    long[] sortKeys = [];
+
     /// <summary>The empty cells near a stone, each valued after it is played, in random order so that ties are broken at random.</summary>
     public List<Move> GenerateMoves(Move lastMove)
     {
@@ -117,16 +119,21 @@ public sealed partial class Bot
         return -1;
     }
 
-    /// <summary>By insertion, ascending: the library's sort in place is not stable, and equal moves must keep their order.</summary>
-    static void SortStably(List<Move> moves, Func<Move, float> key)
+    /// <summary>
+    /// Ascending, and of equal keys the earlier move first: each move's key is read once, and sorted together with its place,
+    /// since the library's sort in place is not stable.
+    /// </summary>
+    void SortStably(List<Move> moves, Func<Move, float> key)
     {
-        for (var i = 1; i < moves.Count; i++)
-        {
-            var (move, value, place) = (moves[i], key(moves[i]), i);
-            for (; place > 0 && key(moves[place - 1]) > value; place--)
-                moves[place] = moves[place - 1];
-            moves[place] = move;
-        }
+        if (sortKeys.Length < moves.Count)
+            sortKeys = new long[Math.Max(moves.Count, 2 * sortKeys.Length)];
+        var keys = sortKeys.AsSpan(0, moves.Count);
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = (long)Ordered(key(moves[i])) << 32 | (uint)i;
+        keys.Sort(CollectionsMarshal.AsSpan(moves));
+
+        // The bits of a float, turned so that they order as the numbers do; -0 is 0.
+        static int Ordered(float value) => BitConverter.SingleToInt32Bits(value + 0f) is var bits && bits < 0 ? bits ^ int.MaxValue : bits;
     }
 
     /// <summary>In place and in order, without the moves that are not wanted.</summary>

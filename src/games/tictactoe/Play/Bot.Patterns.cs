@@ -58,6 +58,21 @@ public sealed partial class Bot
 
     /// <summary>The step from a cell to the next one ahead on each axis, in <see cref="Cells"/>.</summary>
     readonly int[] stepOfAxis = new int[AXES];
+
+    /// <summary>The most changes a stone makes to the counts: on each axis, for each side, one segment away and two at most added.</summary>
+    const int MOST_CHANGES = 2 * AXES * 3;
+
+    const int NOT_RECORDING = -1;
+
+    /// <summary>
+    /// For each stone of the log, by its place in it, the changes its placing made to the counts: a row, the side and whether
+    /// it was added. Taking the last stone back gives them back instead of walking its lines again.
+    /// </summary>
+    int[] changesOfStone = [];
+
+    int[] changeCount = [];
+    Move?[] stoneOfChanges = [];
+    int recordingSlot = NOT_RECORDING;
     (int CP, int Longest) rowOfSegmentFor;
 
     int LastRow => patternInfors.Length - 1;
@@ -77,11 +92,13 @@ public sealed partial class Bot
             foreach (var (x, y) in size.Cells())
                 encodeBoard[x, y] = new(RandomKey(), RandomKey());
             plies = new Ply?[binMatrix.Length + 2];
+            (changesOfStone, stoneOfChanges, changeCount) = (new int[(binMatrix.Length + 2) * MOST_CHANGES], new Move?[binMatrix.Length + 2], new int[binMatrix.Length + 2]);
             MeasureReaches();
             segments.Reserve(Math.Max(size.X, size.Y));
         }
 
         Array.Clear(binMatrix);
+        Array.Clear(stoneOfChanges);
         evalutedPosition = 0;
         moveLog.Clear();
         hashTable.Clear();
@@ -108,6 +125,7 @@ public sealed partial class Bot
 
     public void ResetPatternAmounts()
     {
+        Array.Clear(stoneOfChanges);
         patternAmountMaxPlayer = [.. new int[patternInfors.Length]];
         patternAmountMinPlayer = [.. new int[patternInfors.Length]];
     }
@@ -116,16 +134,33 @@ public sealed partial class Bot
 
     public void MakeMoveInSelfMatrix(Move move)
     {
+        var slot = moveLog.Count;
+        (changeCount[slot], recordingSlot) = (0, slot);
         CountPlacedStone(move, 1);
         CountPlacedStone(move, -1);
+        (stoneOfChanges[slot], recordingSlot) = (move, NOT_RECORDING);
         moveLog.Add(move);
     }
 
+    /// <summary>Gives back the changes that placing the stone made to the counts, or else works them out again.</summary>
     public void UndoMoveInSelfMatrix(Move move)
     {
-        CountTakenStone(move, 1);
-        CountTakenStone(move, -1);
-        moveLog.RemoveAt(moveLog.Count - 1);
+        var slot = moveLog.Count - 1;
+        if (slot >= 0 && stoneOfChanges[slot] == move && matrixSize.Contains(move.MatrixPos))
+        {
+            var max = CollectionsMarshal.AsSpan(patternAmountMaxPlayer);
+            var min = CollectionsMarshal.AsSpan(patternAmountMinPlayer);
+            foreach (var change in changesOfStone.AsSpan(slot * MOST_CHANGES, changeCount[slot]))
+                ((change >> 1 & 1) == 0 ? max : min)[change >> 2] -= (change & 1) == 0 ? -1 : 1;
+            binMatrix[move.MatrixPos.X, move.MatrixPos.Y] = 0;
+        }
+        else
+        {
+            CountTakenStone(move, 1);
+            CountTakenStone(move, -1);
+        }
+        stoneOfChanges[Math.Max(0, slot)] = null;
+        moveLog.RemoveAt(slot);
     }
 
     /// <summary>The player's segment through a cell on each of the four axes. The list is the bot's, refilled by the next call.</summary>
@@ -322,18 +357,27 @@ public sealed partial class Bot
 
             var length = behind + 1 + ahead;
             var empty = 1 << length | behindBits << (ahead + 1) | aheadBits;
-            amount[RowOf(rows, empty, length, isBehindClosed && isAheadClosed, isBlockade)] -= change;
+            Count(amount, RowOf(rows, empty, length, isBehindClosed && isAheadClosed, isBlockade), side, -change);
             if (side == player)
             {
                 var taken = empty | 1 << ahead;
-                amount[RowOf(rows, taken, length, isBehindClosed && isAheadClosed, isBlockade)] += change;
+                Count(amount, RowOf(rows, taken, length, isBehindClosed && isAheadClosed, isBlockade), side, change);
             }
             else
             {
-                amount[RowOf(rows, 1 << behind | behindBits, behind, isBehindClosed, isBlockade)] += change;
-                amount[RowOf(rows, 1 << ahead | aheadBits, ahead, isAheadClosed, isBlockade)] += change;
+                Count(amount, RowOf(rows, 1 << behind | behindBits, behind, isBehindClosed, isBlockade), side, change);
+                Count(amount, RowOf(rows, 1 << ahead | aheadBits, ahead, isAheadClosed, isBlockade), side, change);
             }
         }
+    }
+
+    /// <summary>One change to a side's count of a row, noted for the stone being placed so that taking it back can undo it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Count(Span<int> amount, int row, int side, int change)
+    {
+        amount[row] += change;
+        if (recordingSlot != NOT_RECORDING)
+            changesOfStone[recordingSlot * MOST_CHANGES + changeCount[recordingSlot]++] = row << 2 | (side == 1 ? 0 : 2) | (change > 0 ? 1 : 0);
     }
 
     /// <summary>The row of a segment given by its key, of that many cells, and whether stones close it at both ends.</summary>

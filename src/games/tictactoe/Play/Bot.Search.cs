@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace TicTacToe;
@@ -122,19 +121,16 @@ public sealed partial class Bot
             ? stored.eval
             : Search(depth, alpha, beta, lastMove);
 
-    /// <summary>The keys of all stones on the grid, XORed, counted afresh over the whole grid.</summary>
+    /// <summary>The keys of all stones on the grid, XORed, counted afresh at each call. The log says which cells hold one.</summary>
     public long GenerateHashKey()
     {
-        var cells = Cells;
-        var keys = MemoryMarshal.CreateSpan(
-            ref Unsafe.As<byte, EncodeSquare>(ref MemoryMarshal.GetArrayDataReference(encodeBoard)), encodeBoard.Length);
         var key = 0L;
-        for (var i = 0; i < cells.Length; i++)
+        foreach (var move in CollectionsMarshal.AsSpan(moveLog))
         {
-            if (cells[i] == 1)
-                key ^= keys[i].first;
-            else if (cells[i] == -1)
-                key ^= keys[i].second;
+            var (x, y) = (move.MatrixPos.X, move.MatrixPos.Y);
+            if ((uint)x >= (uint)matrixSize.X || (uint)y >= (uint)matrixSize.Y)
+                continue;
+            key ^= binMatrix[x, y] switch { 1 => encodeBoard[x, y].first, -1 => encodeBoard[x, y].second, _ => 0 };
         }
         return key;
     }
