@@ -8,6 +8,7 @@ sealed class BakeCache : IDisposable
     const float MAX_BLOW_UP = 1.3f;
     const float HEADROOM = 1.8f;
     const float LARGE_SIDE = 400;
+    const float HALO_RESOLUTION = 0.5f;
 
     readonly List<Bake> all = [];
     readonly List<Bake> unpainted = [];
@@ -16,7 +17,10 @@ sealed class BakeCache : IDisposable
 
     public Bake Get(in BakeSubject subject, in ArtPlacement art)
     {
-        var bake = Choose(subject, art);
+        // A halo is all blur, so half its pixels look the same, and its blur, painted on one core, costs a quarter.
+        var bake = subject.IsHalo
+            ? Choose(subject, art with { Stretch = art.Stretch * HALO_RESOLUTION, RestScale = art.RestScale * HALO_RESOLUTION })
+            : Choose(subject, art);
         bake.LastUsed = frame;
         return bake;
     }
@@ -79,8 +83,25 @@ sealed class BakeCache : IDisposable
         if (best is null)
             return Add(art.RestScale > wanted ? new(subject, new(art.RestScale), isRestSize: true) : new(subject, art.Stretch, isRestSize: false));
 
+        // Art that grows along one side fits its first bake best for a while; a bake made big enough since serves it meanwhile.
+        if (Enough(subject, wanted) is { } enough)
+            return enough;
+
         var isGoodEnough = wanted <= best.Scale.X * MAX_BLOW_UP || (subject.Box * best.Scale).Length() > LARGE_SIDE / (hasRestSize ? 2 : 1);
         return isGoodEnough ? best : Add(new(subject, new(wanted * HEADROOM), isRestSize: false));
+    }
+
+    /// <summary>The smallest bake of the subject that is at least as fine as wanted, blown up no more than it may be, on both sides.</summary>
+    static Bake? Enough(in BakeSubject subject, float wanted)
+    {
+        Bake? enough = null;
+        foreach (var bake in subject.Sprite.Bakes)
+        {
+            if (bake.Subject == subject && MathF.Min(bake.Scale.X, bake.Scale.Y) * MAX_BLOW_UP >= wanted
+                && (enough is null || bake.Bytes < enough.Bytes))
+                enough = bake;
+        }
+        return enough;
     }
 
     /// <summary>Blowing a bake up looks worse than shrinking it.</summary>
