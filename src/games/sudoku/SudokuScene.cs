@@ -33,6 +33,8 @@ public static class SudokuScene
         var (home, tutorial, statistics) = (Home.Build(), new TutorialPanel(), new StatisticPanel());
         scene.Ui.With(playArea, bar, bar.pausePanel, bar.resultPanel, bar.resultPanelFail, newGame, home.Shown(), tutorial, statistics);
 
+        // The game's generator keeps its technique lines to itself: about a hundred a puzzle would soon push every line
+        // that matters out of the player's capped log.
         var level = new Sudoku_LevelMap { puzzleGenerator = new(Chance.Fork()) { logAllTechniques = false } };
         var levelManager = new LevelManager { selectedLevelMap = level }.With(level);
         scene.World.With(

@@ -231,6 +231,14 @@ public class EconomyPlayTests
             Assert.Equal(
                 ["mailto:help%2Bgames@example.com?subject=Feedback_Mini%20Games_Version" + Device.Version + "&body=", "https://example.com/page?id=42&ref=game"],
                 app.Host.OpenedLinks.Select(link => link.OriginalString));
+
+            // The app's own link opens only when a package of exactly its name is installed.
+            foreach (var (installed, opened) in new[] { ("com.social.app", "social://page/42"), ("com.social.app.lite", "https://example.com/page?id=42&ref=game") })
+            {
+                using (PlatformRuntime.Use(PlatformRuntime.Desktop(["com.other", installed])))
+                    app.Tap("Fan page");
+                Assert.Equal(opened, app.Host.OpenedLinks[^1].OriginalString);
+            }
         }
         finally
         {

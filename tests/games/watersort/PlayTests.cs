@@ -173,7 +173,7 @@ public class PlayTests
     {
         var reader = new WaterSort::ReadFileTextTest();
         reader.CreateLevel(File.ReadAllText(Repository.Resource(WaterSort::LevelManager.PackFile("WaterSort_Mode2"))));
-        foreach (var level in reader.Levels)
+        foreach (var (index, level) in reader.Levels.Index())
         {
             var board = level.Board;
             for (var target = 0; target < board.Count; target++)
@@ -183,7 +183,7 @@ public class PlayTests
                 var sources = Enumerable.Range(0, board.Count).Where(tube => tube != target && board[tube].Count > 0 && board[tube][^1] == board[target][^1]).ToList();
                 if (sources.FirstOrDefault(tube => RunOnTop(board[tube]) >= Solver.CAPACITY - board[target].Count, -1) is var first and >= 0
                     && sources.FirstOrDefault(tube => tube != first, -1) is var second and >= 0)
-                    return (level.Level, target, first, second);
+                    return (reader.FirstLevel + index, target, first, second);
             }
         }
 

@@ -1,8 +1,10 @@
 extern alias WaterSort;
 
 using Tools.WaterSortGame;
+using BoardBuilder = WaterSort::BoardBuilder;
 using BoardLayout = WaterSort::BoardLayout;
 using LevelManager = WaterSort::LevelManager;
+using MindloopLevelMap = WaterSort::MindloopLevelMap;
 using ReadFileTextTest = WaterSort::ReadFileTextTest;
 using Solver = WaterSort::Solver;
 using TubeSkin = WaterSort::TubeSkin;
@@ -21,15 +23,55 @@ public class RulesTests
     }
 
     [Fact]
-    public void The_level_format_reads_tube_counts_tubes_and_empty_ones_and_writes_them_back()
+    public void The_importer_builds_a_level_object_per_header_with_the_tube_set_its_count_names()
     {
-        const string TEXT = "\"3\"\n0 1 0 1\n1 0 1 0\nNull\n\"4\"\n2 2\n2 2\n";
+        using var folder = new TemporaryFolder();
+        var file = folder["levels.txt"];
+        File.WriteAllText(file, string.Join('\n', [
+            "\"3\"", "0 1 0 1", "1 0 1 0", "Null",
+            "\"14\"", .. Enumerable.Range(0, 12).Select(i => $"{i} {i} {i} {i}"), "Null", "Null",
+            "\"12\"", "5 5 5 5", "Null", "6 6 6 6",
+        ]));
+        var reader = new ReadFileTextTest { path = file, fromLevel = 7 };
+        reader.CreateLevel();
+
+        Assert.Equal(["Level 7", "Level 8", "Level 9"], reader.Levels.Select(level => level.Node.Name));
+        Assert.Equal([false, true, false], reader.Levels.Select(level => level.is14Tube));
+        Assert.Equal((10, 0, 0), (reader.fromLevel, reader.listStr.Count, reader.listnew.Length));
+
+        // The set's controller holds every tube's ids, the hidden extra tube's among them; "Null" leaves a tube empty.
+        List<List<int>> Tubes(MindloopLevelMap level) => [.. level.TemplateSet!.Controller.listWtInit.Select(tube => tube.listID)];
+        Assert.Equal([[0, 1, 0, 1], [1, 0, 1, 0], [], []], Tubes(reader.Levels[0]));
+        Assert.Equal([[0, 1, 0, 1], [1, 0, 1, 0], []], reader.Levels[0].Board);
+        Assert.Equal(14, Tubes(reader.Levels[1]).Count);
+        Assert.Equal([11, 11, 11, 11], Tubes(reader.Levels[1])[11]);
+
+        // A count that has no set of its own takes the largest, without being called the 14-tube board.
+        Assert.Equal("Tube set 14", reader.Levels[2].TemplateSet!.Node.Name);
+        Assert.Equal([[5, 5, 5, 5], [], [6, 6, 6, 6], .. Enumerable.Repeat<List<int>>([], 11)], Tubes(reader.Levels[2]));
+
+        // The level's template is the root's first child, put away, with the set in its "Dynamic" part.
+        var template = reader.Levels[0].Node.Children[0];
+        Assert.False(template.IsActive);
+        Assert.Equal(["Dynamic", "Static"], template.Children.Select(child => child.Name));
+        Assert.Same(reader.Levels[0].dynamicObj, template.Children[0]);
+
+        // The game's own reader gives such a count a set of its size; and text that is not the format is refused.
+        var game = new ReadFileTextTest { otherTubeSets = BoardBuilder.TubeSet };
+        game.CreateLevel("\"12\"\n5 5 5 5\n");
+        Assert.Equal(12, game.Levels[0].Board.Count);
+        Assert.Throws<FormatException>(() => new ReadFileTextTest().CreateLevel("\"2\"\n1  1\n"));
+        Assert.Throws<FormatException>(() => new ReadFileTextTest().CreateLevel("1 1 1 1\n"));
+        Assert.Throws<FormatException>(() => new ReadFileTextTest().CreateLevel("\"2\"\nNull\nNull\nNull\nNull\n"));
+    }
+
+    [Fact]
+    public void The_level_writer_gives_back_the_text_that_the_importer_reads()
+    {
+        const string TEXT = "\"3\"\n0 1 0 1\n1 0 1 0\nNull\n\"4\"\n2 2\n2 2\nNull\nNull\n";
         var reader = new ReadFileTextTest();
         reader.CreateLevel(TEXT);
-
-        Assert.Equal([[0, 1, 0, 1], [1, 0, 1, 0], []], reader.Levels[0].Board);
-        Assert.Equal([[2, 2], [2, 2], [], []], reader.Levels[1].Board);
-        Assert.Equal("\"3\"\n0 1 0 1\n1 0 1 0\nNull\n\"4\"\n2 2\n2 2\nNull\nNull\n", ReadFileTextTest.Write(reader.Levels.Select(level => level.Board)));
+        Assert.Equal(TEXT, ReadFileTextTest.Write(reader.Levels.Select(level => level.Board)));
     }
 
     [Fact]

@@ -151,7 +151,11 @@ public sealed partial class Bot
             changesOfStone[recordingSlot * MOST_CHANGES + changeCount[recordingSlot]++] = row << 2 | (side == 1 ? 0 : 2) | (change > 0 ? 1 : 0);
     }
 
-    /// <summary>The row of a segment given by its key, of that many cells, and whether stones close it at both ends.</summary>
+    /// <summary>
+    /// The row of a segment given by its key, of that many cells, and whether stones close it at both ends. Under Blockade a
+    /// full run shut in by the opponent at both ends is no win, so it is counted in the last row: read as a win it would end
+    /// every search at once with nothing to play, and the bot would never move again.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int RowOf(ReadOnlySpan<byte> rows, int key, int length, bool isClosedByStones, bool isBlockade) =>
         isBlockade && isClosedByStones && length > 0 && key == (2 << length) - 1 ? LastRow : rows[key];

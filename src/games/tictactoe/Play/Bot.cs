@@ -25,7 +25,10 @@ public sealed partial class Bot : Singleton<Bot>
     /// <summary>When set, time is counted in evaluated positions, so that the same seed gives the same move on any machine.</summary>
     public int? positionsPerMillisecond;
 
-    /// <summary>The bot's chance: the order of equal moves, and its bad moves.</summary>
+    /// <summary>
+    /// The bot's chance: the order of equal moves, its bad moves and its hash keys. It is forked from the app's own generator,
+    /// which is seeded afresh at each launch, rather than from the clock, so that a run given a seed replays move for move.
+    /// </summary>
     public Random random = Chance.Fork();
 
     Routine? thinking;

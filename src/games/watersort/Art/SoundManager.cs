@@ -270,31 +270,68 @@ public class SoundManager : Component
     }
 }
 
-/// <summary>Vibrations of the game, under the switch "Vibration".</summary>
+/// <summary>
+/// Vibrations of the game through the phone's vibrator service, under the switch "Vibration". The switch stops the
+/// vibrations only; a cancel always reaches the service.
+/// </summary>
 public static class Vibration
 {
-    const long DEFAULT_MILLISECONDS = 400;
+    static Handles? handles;
+
+    /// <summary>The engine's player class.</summary>
+    public static PlatformClass playerClass => Made.PlayerClass;
+
+    /// <summary>The activity the app runs in, the player class's static field "currentActivity".</summary>
+    public static PlatformObject currentActivity => Made.CurrentActivity;
+
+    /// <summary>The activity's vibrator service.</summary>
+    public static PlatformObject vibrator => Made.Vibrator;
 
     static bool IsOn => Prefs.GetInt("Vibration", 1) != 0;
 
-    public static void Vibrate() => Vibrate(DEFAULT_MILLISECONDS);
+    /// <summary>
+    /// The three handles, made once when first used. A phone's runtime stays the same for the app's life; a test that runs
+    /// the app on a runtime of its own gets handles into that one.
+    /// </summary>
+    static Handles Made
+    {
+        get
+        {
+            if (handles?.Runtime != PlatformRuntime.Current)
+            {
+                var player = new PlatformClass(PlatformRuntime.PLAYER_CLASS);
+                var activity = player.GetStatic<PlatformObject>("currentActivity");
+                handles = new(PlatformRuntime.Current, player, activity, activity.Call<PlatformObject>("getSystemService", "vibrator"));
+            }
+
+            return handles;
+        }
+    }
+
+    public static void Vibrate()
+    {
+        if (IsOn)
+            vibrator.Call("vibrate");
+    }
 
     public static void Vibrate(long milliseconds)
     {
         if (IsOn)
-            Device.Vibrate(TimeSpan.FromMilliseconds(milliseconds));
+            vibrator.Call("vibrate", milliseconds);
     }
 
-    /// <summary>Pauses and pulses in turn, starting with a pause; the repeat index is not followed, as a pattern cannot be cancelled here.</summary>
+    /// <summary>Pauses and pulses in turn, starting with a pause, repeated from the given index, or not at all for -1.</summary>
     public static void Vibrate(long[] pattern, int repeat)
     {
-        if (IsOn && pattern.Length > 1)
-            Device.Vibrate(TimeSpan.FromMilliseconds(pattern.Where((_, i) => i % 2 == 1).Sum()));
+        if (IsOn)
+            vibrator.Call("vibrate", pattern, repeat);
     }
 
-    public static void Cancel() { }
+    public static void Cancel() => vibrator.Call("cancel");
 
     public static bool HasVibrator() => true;
 
     public static bool isAndroid() => true;
+
+    sealed record Handles(PlatformRuntime Runtime, PlatformClass PlayerClass, PlatformObject CurrentActivity, PlatformObject Vibrator);
 }

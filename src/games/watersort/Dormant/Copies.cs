@@ -219,8 +219,12 @@ public sealed class TubeController : global::TubeController;
 /// <summary>Holds the copy's home screen.</summary>
 public sealed class MenuController : global::MenuController;
 
-/// <summary>Reads the level text format, as the live copy does.</summary>
-public sealed class ReadFileTextTest : global::ReadFileTextTest;
+/// <summary>Builds level objects from the level text format, as the live copy does, of the copy's own level maps and tubes.</summary>
+public sealed class ReadFileTextTest : global::ReadFileTextTest
+{
+    public ReadFileTextTest()
+        : base(BoardBuilder.TubeSet<Tube, WaterElement, TubeController>) => tempLevelMap = global::MindloopLevelMap.NewLevel<MindloopLevelMap>;
+}
 
 /// <summary>The developer's shuffle key.</summary>
 public sealed class ZintraHandler : global::ZintraHandler;

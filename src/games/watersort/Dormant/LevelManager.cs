@@ -26,7 +26,5 @@ public sealed class LevelManager : global::LevelManager
 
     protected override bool HasTextHints => false;
 
-    protected override global::ReadFileTextTest NewReader() => new ReadFileTextTest();
-
-    protected override global::MindloopLevelMap NewMap(LevelContent content) => new MindloopLevelMap { levelContent = content };
+    protected override global::ReadFileTextTest NewReader() => new ReadFileTextTest { otherTubeSets = BoardBuilder.TubeSet<Tube, WaterElement, TubeController> };
 }

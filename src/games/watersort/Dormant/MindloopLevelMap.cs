@@ -5,8 +5,7 @@ public sealed class MindloopLevelMap : global::MindloopLevelMap
 {
     const float LOSE_VOLUME = 0.8f;
 
-    /// <summary>The board is made of the copy's own tubes, layers and controller.</summary>
-    protected override Node BuildBoard() => BoardBuilder.Build<Tube, WaterElement, TubeController>(levelContent, is14Tube);
+    protected override global::MindloopLevelMap NewMap() => new MindloopLevelMap();
 
     public override void SetUp(int levelNumber)
     {

@@ -211,8 +211,7 @@ public sealed class SettingPanel : Panel
     public void Fanpage()
     {
         MyDebug.Log("Open fanpage");
-        var inApp = fanpageAppLink != "" && fanpagePackage != "" && global::SettingPanel.IsAppInstalled?.Invoke(fanpagePackage) == true;
-        Device.OpenUrl(inApp ? fanpageAppLink : fanpageWebLink);
+        global::SettingPanel.OpenPage(fanpagePackage, fanpageAppLink, fanpageWebLink);
     }
 
     /// <summary>The language list, over the settings.</summary>

@@ -15,7 +15,7 @@ public class LevelManager : Component, ILevelManagable
     public int[] totalLevels = [275, 70, 70, 60, 60];
     public bool isInit;
 
-    readonly Dictionary<string, IReadOnlyList<LevelContent>?> packs = [];
+    readonly Dictionary<string, IReadOnlyList<MindloopLevelMap>?> packs = [];
     readonly Dictionary<string, IReadOnlyList<string>> solutions = [];
 
     public static LevelManager Instance { get; private set; } = null!;
@@ -74,8 +74,8 @@ public class LevelManager : Component, ILevelManagable
         return true;
     }
 
-    /// <summary>The content of a level by its resource path, or null.</summary>
-    public LevelContent? Content(string path) =>
+    /// <summary>The level asset at a resource path: the importer's level object, in no scene, or null.</summary>
+    public MindloopLevelMap? Content(string path) =>
         Split(path) is var (folder, level) && Pack(PackOf(folder)) is { } levels && level >= 1 && level <= levels.Count ? levels[level - 1] : null;
 
     /// <summary>The pours that solve a level from its start, or none.</summary>
@@ -115,30 +115,30 @@ public class LevelManager : Component, ILevelManagable
             Instance = null!;
     }
 
+    /// <summary>A new level object from the asset at the path, with its hint, or null when there is none.</summary>
     MindloopLevelMap? Load(string path)
     {
-        if (Content(path) is not { } content)
+        if (Content(path) is not { } asset)
         {
             Log.Warning($"No level at {path}");
             return null;
         }
 
         var mode = Enum.TryParse<GameMode>(PackOf(path.Split('/')[0]), out var parsed) ? parsed : GameMode.WaterSort_Mode0;
-        var isTextHint = HasTextHints && mode == GameMode.WaterSort_Mode0 && content.Level <= MindloopLevelMap.TEXT_HINT_LEVELS;
-        var solution = Solution(path);
-        var map = NewMap(content);
-        map.hintType = isTextHint ? HintType.Text : solution.Count > 0 ? HintType.Image : HintType.NoHint;
-        map.is14Tube = content.Board.Count >= MindloopLevelMap.LARGEST_BOARD;
+        var number = Split(path)!.Value.Level;
+        var isTextHint = HasTextHints && mode == GameMode.WaterSort_Mode0 && number <= MindloopLevelMap.TEXT_HINT_LEVELS;
+        var map = asset.InstantiateLevel();
+        map.hintType = isTextHint ? HintType.Text : Solution(path).Count > 0 ? HintType.Image : HintType.NoHint;
         return map;
     }
 
-    /// <summary>The reader of a pack's level text; the dormant copy has its own.</summary>
-    protected virtual ReadFileTextTest NewReader() => new();
+    /// <summary>
+    /// The importer of a pack's level text; the dormant copy has its own. The shipped packs hold boards of 12 and 13 tubes,
+    /// which have no tube-set template of their own: they get sets of their own size instead of the largest one.
+    /// </summary>
+    protected virtual ReadFileTextTest NewReader() => new() { otherTubeSets = BoardBuilder.TubeSet };
 
-    /// <summary>The level map of a loaded level; the dormant copy has its own.</summary>
-    protected virtual MindloopLevelMap NewMap(LevelContent content) => new() { levelContent = content };
-
-    IReadOnlyList<LevelContent>? Pack(string folder)
+    IReadOnlyList<MindloopLevelMap>? Pack(string folder)
     {
         if (!packs.TryGetValue(folder, out var levels))
         {

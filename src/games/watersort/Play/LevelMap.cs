@@ -9,9 +9,13 @@ public interface IHintCheckPoint
 /// <summary>The root of a level object: it keeps the template of the board and builds it afresh on every start.</summary>
 public abstract class LevelMap : Component
 {
+    /// <summary>The template's part that holds the board; the part that does not move is "Static".</summary>
+    public const string DYNAMIC = "Dynamic";
+    public const string STATIC = "Static";
+
     public int level = -1;
     public Node? content;
-    public Func<Node>? tempMap;
+    public Node? tempMap;
     public Node? cloneMap;
     public Node? dynamicObj;
     public Node? dynamicContent;
@@ -54,10 +58,12 @@ public abstract class LevelMap : Component
 
     public virtual void Show() => Node.SetActive(true);
 
-    /// <summary>Builds the board anew from the template.</summary>
+    /// <summary>Builds the board anew as a copy of the template.</summary>
     public void Attach(Node? ignored = null)
     {
-        content = tempMap!().Named($"map{t}").In(this);
+        if (tempMap is null)
+            TakeTemplate(deactivateDynamic: false);
+        content = Instantiate(tempMap!).Named($"map{t}").In(this);
         dynamicContent = content.Children[0];
         staticContent = content.Children.Count > 1 ? content.Children[1] : null;
         dynamicContent.SetActive(true);
@@ -71,8 +77,24 @@ public abstract class LevelMap : Component
     {
         cloneMap?.Destroy();
         cloneDynamicObj?.Destroy();
-        cloneMap = tempMap?.Invoke().Hidden().In(this);
-        cloneDynamicObj = cloneMap?.Children[0];
+        cloneMap = content is null ? null : Instantiate(content).Hidden().In(this);
+        cloneDynamicObj = dynamicContent is null ? null : Instantiate(dynamicContent).Hidden().In(this);
+    }
+
+    /// <summary>A copy of a part of the level's board, made as the level's template is copied for a start.</summary>
+    protected abstract Node Instantiate(Node template);
+
+    /// <summary>
+    /// Takes the root's first child as the template and its child "Dynamic" as <see cref="dynamicObj"/>, giving a template
+    /// without one an empty child of that name. The template is put away; its dynamic part too, when asked.
+    /// </summary>
+    protected void TakeTemplate(bool deactivateDynamic)
+    {
+        tempMap = Node.Children[0];
+        tempMap.SetActive(false);
+        dynamicObj = tempMap.Children.FirstOrDefault(child => child.Name == DYNAMIC) ?? new Node(DYNAMIC).In(tempMap);
+        if (deactivateDynamic)
+            dynamicObj.SetActive(false);
     }
 
     public void ResetPlaySFX() => canPlaySFX = true;
@@ -100,7 +122,6 @@ public class MindloopLevelMap : LevelMap
     /// </summary>
     public const int HINT_NODE_LIMIT = 30_000;
 
-    public required LevelContent levelContent;
     public HintType hintType;
     public Sprite? hintSprite;
     public bool cleaning;
@@ -110,16 +131,56 @@ public class MindloopLevelMap : LevelMap
 
     public static event Action? OnShowHint;
 
+    /// <summary>
+    /// A level object as the importer starts one: a root with its level map, and as its first child the template map,
+    /// put away, whose child "Dynamic" holds the board and whose child "Static" the parts that do not move.
+    /// </summary>
+    public static Node NewLevel<TMap>()
+        where TMap : MindloopLevelMap, new() => Root(new TMap(), new Node("Template").Hidden().With(new Node(DYNAMIC), new Node(STATIC)));
+
+    /// <summary>The tube set of the level's template, once the importer has given it one.</summary>
+    public TubeSet? TemplateSet => (tempMap ?? (Node.Children.Count > 0 ? Node.Children[0] : null))?.Children.FirstOrDefault(child => child.Name == DYNAMIC)?.Children
+        .Select(child => child.Get<TubeSet>()).FirstOrDefault(set => set is not null);
+
+    /// <summary>The ids of the tubes that the level shows at its start, bottom first.</summary>
+    public IReadOnlyList<IReadOnlyList<int>> Board => TemplateSet?.Board ?? [];
+
+    /// <summary>Another level object like this one, as a level asset is instantiated: the same settings, a copy of its template.</summary>
+    public MindloopLevelMap InstantiateLevel()
+    {
+        var map = NewMap();
+        (map.hintType, map.hintSprite, map.is14Tube) = (hintType, hintSprite, is14Tube);
+        Root(map, Instantiate(tempMap ?? Node.Children[0])).Name = Node.Name;
+        return map;
+    }
+
+    /// <summary>A level map of this kind, not yet in a level object; the dormant copy has its own.</summary>
+    protected virtual MindloopLevelMap NewMap() => new();
+
+    static Node Root(MindloopLevelMap map, Node template)
+    {
+        map.dynamicObj = template.Children.FirstOrDefault(child => child.Name == DYNAMIC);
+        return new Node("Level").And(map).With(template);
+    }
+
+    /// <summary>Tube sets are made again from their templates with the same contents; any other part is copied as it is laid out.</summary>
+    protected override Node Instantiate(Node template)
+    {
+        var copy = template.Get<TubeSet>() is { } set ? set.Copy() : new Node(template.Name).With([.. template.Children.Select(Instantiate)]);
+        copy.LocalPosition = template.LocalPosition;
+        copy.Scale = template.Scale;
+        copy.SetActive(template.IsActive);
+        return copy;
+    }
+
     public override void Init()
     {
         if (isInit)
             return;
         isInit = true;
-        tempMap ??= BuildBoard;
+        if (tempMap is null)
+            TakeTemplate(deactivateDynamic: true);
     }
-
-    /// <summary>The level's board, built afresh each time the level is set up.</summary>
-    protected virtual Node BuildBoard() => BoardBuilder.Build(levelContent, is14Tube);
 
     public override void SetUp(int levelNumber)
     {

@@ -40,8 +40,6 @@ public class SettingPanel : Panel
 
     public static SettingPanel Instance { get; private set; } = null!;
 
-    /// <summary>Asks the phone whether an app is installed; missing where there is no phone to ask.</summary>
-    public static Func<string, bool>? IsAppInstalled { get; set; }
 
     static AudioManager Audio => AudioManager.Instance;
 
@@ -229,8 +227,31 @@ public class SettingPanel : Panel
     public void Fanpage()
     {
         AudioManager.Instance.Play("TapButton");
-        var inApp = fanpageAppLink != "" && fanpagePackage != "" && IsAppInstalled?.Invoke(fanpagePackage) == true;
-        Device.OpenUrl(inApp ? fanpageAppLink : fanpageWebLink);
+        OpenPage(fanpagePackage, fanpageAppLink, fanpageWebLink);
+    }
+
+    /// <summary>Opens a page through the app of that package name when it is installed and a link into it is given, else on the web.</summary>
+    public static void OpenPage(string package, string appLink, string webLink)
+    {
+        if (IsAppInstalled(package) && appLink != "")
+            Device.OpenAppLink(appLink);
+        else
+            Device.OpenUrl(webLink);
+    }
+
+    /// <summary>Whether the phone's package manager lists an installed package of exactly that name.</summary>
+    public static bool IsAppInstalled(string package)
+    {
+        var currentActivity = new PlatformClass(PlatformRuntime.PLAYER_CLASS).GetStatic<PlatformObject>("currentActivity");
+        var packages = currentActivity.Call<PlatformObject>("getPackageManager").Call<PlatformObject>("getInstalledPackages", 0);
+        var size = packages.Call<int>("size");
+        for (var i = 0; i < size; i++)
+        {
+            if (packages.Call<PlatformObject>("get", i).Get<string>("packageName") == package)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Halves the drawing resolution, or brings it back. Returns whether it was low before.</summary>

@@ -237,9 +237,9 @@ public sealed class WaterSortKit : Kit
             var reader = new WaterSort::ReadFileTextTest();
             reader.CreateLevel(File.ReadAllText(Repository.Resource(LevelManager.PackFile($"{mode}"))));
             var solutions = File.ReadAllLines(Repository.Resource(LevelManager.SolutionFile($"{mode}")));
-            foreach (var level in reader.Levels.Where(level => level.Board.Count is >= 4 and <= 8))
+            foreach (var (index, level) in reader.Levels.Index().Where(level => level.Item.Board.Count is >= 4 and <= 8))
             {
-                var solution = LevelManager.ParseSolution(solutions[level.Level - 1]);
+                var solution = LevelManager.ParseSolution(solutions[index]);
                 for (var played = 0; played < solution.Count - 1; played++)
                 {
                     var board = Solver.Play(level.Board, solution.Take(played));
@@ -250,7 +250,7 @@ public sealed class WaterSortKit : Kit
                             var run = board[from].Count == 0 ? 0 : board[from].AsEnumerable().Reverse().TakeWhile(unit => unit == board[from][^1]).Count();
                             var isSide = side > 0 ? to > from : to < from;
                             if (from != to && isSide && run == units && Solver.CanPour(board[from], board[to]) && board[to].Count + run <= Solver.CAPACITY)
-                                return (mode, level.Level, [.. solution.Take(played)], (from, to));
+                                return (mode, reader.FirstLevel + index, [.. solution.Take(played)], (from, to));
                         }
                     }
                 }
