@@ -107,6 +107,73 @@ public class DrawingTests : Stage
         }
     }
 
+    /// <summary>A red square with its own surface, or a red label over a shared one, set up and then looked at.</summary>
+    public static TheoryData<string, Action, Func<bool>> Surfaces => new()
+    {
+        { "no surface, no halo", () => RedSquare(), () => PixelAt(new(2.1f, 0)).Red == 0 },
+        { "_Glow is a halo in the art's colours", () => RedSquare().SetFloat(SurfaceProperty.GLOW, 1), () => PixelAt(new(2.1f, 0)).Red > 40 },
+        { "_HologramMinAlpha is the share of alpha drawn", () => RedSquare().SetFloat(SurfaceProperty.HOLOGRAM_MIN_ALPHA, 0.5f), () => PixelAt(new(1, 1)).Red is >= 126 and <= 129 },
+        { "unset, _HologramMinAlpha draws the art whole", () => RedSquare().SetFloat(SurfaceProperty.GLOW, 0), () => PixelAt(new(1, 1)).Red == 255 },
+        {
+            "SHINE_ON lays light across at _ShineLocation",
+            () => Shining(RedSquare(), 0.5f),
+            () => PixelAt(Vector2.Zero).Green > 150 && PixelAt(new(1.8f, 0)).Green == 0
+        },
+        {
+            "_ShineLocation alone shows nothing",
+            () => RedSquare().SetFloat(SurfaceProperty.SHINE_LOCATION, 0.5f),
+            () => PixelAt(Vector2.Zero).Green == 0
+        },
+        {
+            "_ShineRotate turns the light from _ShineSlant, in radians",
+            () =>
+            {
+                var surface = Shining(RedSquare(), 0.9f);
+                surface.SetFloat(SurfaceProperty.SHINE_SLANT, 45);
+                surface.SetFloat(SurfaceProperty.SHINE_ROTATE, MathF.PI / 4);
+            },
+            () => PixelAt(new(0, 1.6f)).Green > 150 && PixelAt(new(1.6f, 0)).Green == 0
+        },
+        { "_GlowColor rings a label's letters", () => RedLabel().Surface.SetColor(SurfaceProperty.GLOW_COLOR, Color.Hex(0x00FF00)), () => GreenPixels() > 100 },
+        { "a label without a surface of its own is drawn with the shared one", () => RedLabel().SharedSurface!.SetColor(SurfaceProperty.GLOW_COLOR, Color.Hex(0x00FF00)), () => GreenPixels() > 100 },
+        {
+            "a label's own surface, once made, no longer follows the shared one",
+            () =>
+            {
+                var label = RedLabel();
+                _ = label.Surface;
+                label.SharedSurface!.SetColor(SurfaceProperty.GLOW_COLOR, Color.Hex(0x00FF00));
+            },
+            () => GreenPixels() == 0
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Surfaces))]
+    public void A_surface_s_named_values_are_drawn(string what, Action setUp, Func<bool> isSeen)
+    {
+        setUp();
+        Assert.True(isSeen(), what);
+    }
+
+    static Surface RedSquare() => new SpriteRenderer(Square) { Color = new(1, 0, 0) }.In(World).Surface;
+
+    static Surface Shining(Surface surface, float location)
+    {
+        surface.EnableKeyword(SurfaceProperty.SHINE_ON);
+        surface.SetFloat(SurfaceProperty.SHINE_LOCATION, location);
+        return surface;
+    }
+
+    static Label RedLabel() => new Label("HH") { FontSize = 2, Color = new(1, 0, 0), SharedSurface = new() }.Sized(4, 2).In(World);
+
+    static int GreenPixels()
+    {
+        Renderer.Draw(HEIGHT);
+        var frame = Renderer.Frame;
+        return Enumerable.Range(0, frame.Width * frame.Height).Count(i => frame.GetPixel(i % frame.Width, i / frame.Width).Green > 40);
+    }
+
     static SKColor PixelAt(Vector2 point)
     {
         Renderer.Draw(HEIGHT);

@@ -119,6 +119,8 @@ public class FrameworkTests : Stage
     public void The_selector_opens_on_the_current_page_wraps_around_and_starts_only_open_levels()
     {
         var game = Selector(unlocked: 23, levels: 45);
+        var glowOf = Scenes.Root.FindAll<LevelButton>().ToDictionary(button => button.LevelID, button => button.NumberText.Surface.GetColor(SurfaceProperty.GLOW_COLOR));
+        Assert.Equal((TextColor.completed, TextColor.current, Color.Clear), (glowOf[22], glowOf[23], glowOf[24]));
         app.AssertShows("2/3").Tap(Scenes.Root.FindAll<LevelButton>().Single(button => button.LevelID == 24)).Tap("23");
         Assert.Equal([23], game.Loaded);
 

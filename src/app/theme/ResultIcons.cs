@@ -3,6 +3,8 @@ static class ResultIcons
 {
     const float SIDE = 280;
     const int RAYS = 12;
+    const float SHINE_SLANT = -25;
+    const float SHINE_END = 1.3f;
 
     /// <summary>The icon takes less room than it covers, and rises out of that.</summary>
     static readonly Vector2 Room = new(SIDE, 110);
@@ -33,6 +35,8 @@ static class ResultIcons
     public static EndGameIcon Build(string animationName)
     {
         var (rays, trophy, left, right, scales) = (Part(Rays), Part(Trophy), Part(LeftHalf), Part(RightHalf), Part(Scales));
+        var gleam = trophy.Surface;
+        gleam.SetFloat(SurfaceProperty.SHINE_SLANT, SHINE_SLANT);
         var (win, lose, draw) = (new Node("Win").With(rays, trophy), new Node("Lose").With(left, right), new Node("Draw").With(scales));
         Node[] poses = [win, lose, draw];
         var confetti = Theme.Confetti();
@@ -49,7 +53,7 @@ static class ResultIcons
             .Define("win_2", () => win.Sequence()
                 .Join(rays.Turned(0).TweenRotation(-360f / RAYS, 2.4f).Eased(Ease.Linear))
                 .Join(Sway(trophy.At(0, 0).TweenLocalY(12, 1.2f)))
-                .Join(trophy.TweenValue(-0.3f, 1.3f, 1, at => trophy.Shine = at < 1.3f ? new(at, -25) : null)))
+                .Join(trophy.TweenValue(-0.3f, SHINE_END, 1, Shine)))
             .Define("lose_1", () => Enter(lose).Append(Break(left, -1)).Join(Break(right, 1)))
             .Define("lose_2", () => Sway(lose.At(Rest).TweenLocalY(Rest.Y - 12, 1.3f)).BackAndForth())
             .Define("draw_1", () => Enter(draw))
@@ -62,6 +66,18 @@ static class ResultIcons
                 pose.Hidden();
             shown.At(Rest).Turned(0).Scaled(0).SetActive(true);
             return shown.Sequence().Append(shown.TweenScale(1, 0.5f).Eased(Ease.OutBack));
+        }
+
+        // The band of light crosses the cup and is gone when it reaches the far side.
+        void Shine(float at)
+        {
+            if (at < SHINE_END)
+            {
+                gleam.EnableKeyword(SurfaceProperty.SHINE_ON);
+                gleam.SetFloat(SurfaceProperty.SHINE_LOCATION, at);
+            }
+            else
+                gleam.DisableKeyword(SurfaceProperty.SHINE_ON);
         }
     }
 

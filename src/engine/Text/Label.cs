@@ -29,7 +29,13 @@ public sealed class Label(string text = "") : SpriteGraphic, ILayout
     /// <summary>Makes the node as wide as the text, for a word in a row.</summary>
     public bool HugsWidth { get; set; }
 
-    public Color GlowColor { get; set; } = Color.Clear;
+    /// <summary>The halo around the letters: the <see cref="SurfaceProperty.GLOW_COLOR"/> of the surface it is drawn with, set on
+    /// its own.</summary>
+    public Color GlowColor
+    {
+        get => DrawnSurface?.GetColor(SurfaceProperty.GLOW_COLOR) ?? Color.Clear;
+        set => Surface.SetColor(SurfaceProperty.GLOW_COLOR, value);
+    }
 
     /// <summary>A rim that keeps the letters legible over a busy picture.</summary>
     public Color EdgeColor { get; set; } = Color.Clear;
@@ -97,7 +103,9 @@ public sealed class Label(string text = "") : SpriteGraphic, ILayout
 
     void DrawLetters(DrawList list, in DrawState state, Sprite letters, in ArtPlacement art, Color ink)
     {
-        list.AddHalo(state, letters, letters.ArtSize, art, GlowColor with { A = GlowColor.A * ink.A });
-        list.AddSprite(state, letters, letters.ArtSize, art, ink, Shine);
+        var drawn = DrawnSurface;
+        var glow = drawn?.GetColor(SurfaceProperty.GLOW_COLOR) ?? Color.Clear;
+        list.AddHalo(state, letters, letters.ArtSize, art, glow with { A = glow.A * ink.A });
+        list.AddSprite(state, letters, letters.ArtSize, art, ink, ShineOf(drawn));
     }
 }

@@ -50,12 +50,14 @@ public class LevelButton : Component
     {
         levelState = state;
         background.Sprite = backgroundSprites[(int)state];
-        numberText.Color = numberText.GlowColor = state switch
+        var color = state switch
         {
             LevelState.Completed => TextColor.completed,
             LevelState.CurrentPlay => TextColor.current,
             _ => Color.Clear,
         };
+        numberText.Color = color;
+        numberText.Surface.SetColor(SurfaceProperty.GLOW_COLOR, color);
         lockIcon.Node.SetActive(state == LevelState.Locked);
     }
 }

@@ -51,13 +51,17 @@ public static class BlockPuzzleScene
         return new BlockGroup { ID = id, initScale = new(SLOT_SCALE), coll = touchArea, board = board }.And(touchArea).At((id - 1) * SLOT_PITCH, SLOT_Y);
     }
 
-    static Dictionary<Entity, Func<ISceneObject>> Templates() => new()
+    static Dictionary<Entity, Func<ISceneObject>> Templates()
     {
-        [Entity.Block] = Block.Build,
-        [Entity.PredictBlock] = Block.Build,
-        [Entity.BreakBlock] = BreakingBlock.Build,
-        [Entity.BoardLine] = () => new LineRenderer { Order = Layers.LINES },
-        [Entity.EffectScoreText] = EffectScoreText.Build,
-        [Entity.EffectPraiseText] = EffectPraiseText.Build,
-    };
+        var scoreFont = new Surface();
+        return new()
+        {
+            [Entity.Block] = Block.Build,
+            [Entity.PredictBlock] = Block.Build,
+            [Entity.BreakBlock] = BreakingBlock.Build,
+            [Entity.BoardLine] = () => new LineRenderer { Order = Layers.LINES },
+            [Entity.EffectScoreText] = () => EffectScoreText.Build(scoreFont),
+            [Entity.EffectPraiseText] = EffectPraiseText.Build,
+        };
+    }
 }

@@ -25,7 +25,8 @@ public static class TicTacToeScene
 
     static Board BuildBoard(Bot bot, GameplayUI ui)
     {
-        var frame = new SpriteRenderer(BoardArt.Frame(BOARD_SIDE)) { Order = Layers.FRAME };
+        var hologram = new Surface();
+        var frame = new SpriteRenderer(BoardArt.Frame(BOARD_SIDE)) { Order = Layers.FRAME, SharedSurface = hologram };
         var winningLine = WinningLine.Build();
         return new Board
         {
@@ -34,7 +35,7 @@ public static class TicTacToeScene
             undoButton = ui.undoButton,
             size = new(BOARD_SIDE),
             boardLineWidth = LINE_WIDTH,
-            borderMaterial = frame,
+            borderMaterial = hologram,
             winningLine = winningLine,
         }.At(BOARD_POSITION).With(frame, winningLine);
     }

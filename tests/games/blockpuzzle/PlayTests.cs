@@ -106,6 +106,21 @@ public class PlayTests
     }
 
     [Fact]
+    public void A_praise_glows_through_its_own_surfaces_and_the_points_through_the_one_that_the_points_share()
+    {
+        using var app = Continue([.. Enumerable.Range(0, 8).Select(row => row < 2 ? "-2222222" : EMPTY)], TALL_THREE, SINGLE, SINGLE);
+
+        app.Drop(0, new(0, 0)).Wait(0.5f);
+
+        var praise = Scenes.Root.FindAll<EffectPraiseText>().Single();
+        var glow = praise.Node.Get<Label>()!.Surface.GetColor(SurfaceProperty.GLOW_COLOR);
+        Assert.Contains(glow, Enum.GetValues<BlockColor>().Select(Utilities.ConvertBlockColorToColor));
+        Assert.Equal(glow, praise.halo.Surface.GetColor(SurfaceProperty.GLOW_COLOR));
+        var points = Scenes.Root.FindAll<EffectScoreText>().Single().Node.Get<Label>()!;
+        Assert.Equal((glow, glow), (points.SharedSurface!.GetColor(SurfaceProperty.GLOW_COLOR), points.GlowColor));
+    }
+
+    [Fact]
     public void The_points_of_a_praised_clear_never_show_in_a_game_started_since()
     {
         using var app = Continue([.. Enumerable.Range(0, 8).Select(row => row < 2 ? "-2222222" : EMPTY)], TALL_THREE, SINGLE, SINGLE);

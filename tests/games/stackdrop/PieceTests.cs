@@ -54,6 +54,27 @@ public class PieceTests
         Assert.Equal(pool.PooledCount, pool.Pooled.Distinct().Count());
     }
 
+    [Fact]
+    public void A_shining_piece_sweeps_its_light_against_its_tilt_and_a_dull_one_switches_it_off()
+    {
+        using var app = AtLevel(1);
+        var piece = Pieces.First(piece => piece.Shining);
+        var surface = piece.sprite.Surface;
+        piece.Body.Kind = BodyKind.Kinematic;
+        piece.Node.LocalRotation = -90 * piece.ShapeMask.rotated + 30;
+
+        app.Frames(2);
+        var location = surface.GetFloat(SurfaceProperty.SHINE_LOCATION);
+        app.Wait(0.5f);
+        Assert.True(surface.IsKeywordEnabled(SurfaceProperty.SHINE_ON));
+        Assert.InRange(location, -0.1f, 1.1f);
+        Assert.NotEqual(location, surface.GetFloat(SurfaceProperty.SHINE_LOCATION));
+        Assert.Equal(-MathF.PI / 6, surface.GetFloat(SurfaceProperty.SHINE_ROTATE), 3);
+
+        piece.SetShining(false);
+        Assert.False(surface.IsKeywordEnabled(SurfaceProperty.SHINE_ON));
+    }
+
     /// <summary>Of the pixel under a point of the world, from 0 to 1.</summary>
     static float Brightness(SKBitmap picture, Vector2 world)
     {

@@ -30,7 +30,11 @@ public class PlayTests
         app.Wait(2).AssertShows("Player 1 win").AssertShows("???");
         Assert.Equal(
             [new(1, 1), new(2, 2), new(3, 3), new Vector2Int(4, 4)],
-            Board.MatrixSize.Cells().Where(cell => Board.PieceAt(cell)?.SprRenderer.Glow > 0));
+            Board.MatrixSize.Cells().Where(cell => Board.PieceAt(cell)?.material?.GetFloat(SurfaceProperty.GLOW) == 1.5f));
+        Assert.Equal(1, Board.borderMaterial.GetFloat(SurfaceProperty.HOLOGRAM_MIN_ALPHA, fallback: 0));
+        var glowing = Board.PieceAt(new(1, 1))!;
+        glowing.UnGlowing();
+        Assert.Equal(0, glowing.material!.GetFloat(SurfaceProperty.GLOW, fallback: -1));
         AssertBoardInSight(app.Tap("Next board").Find<GameResultUI>());
 
         app.Tap("Previous board").Tap("Rematch").Play(DIAGONAL_WIN).Wait(3).AssertShows("Player 2 win");

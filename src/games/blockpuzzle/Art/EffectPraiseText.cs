@@ -30,7 +30,8 @@ public sealed class EffectPraiseText : EffectText
     public override void SetColor(BlockColor blockColor)
     {
         base.SetColor(blockColor);
-        halo.GlowColor = color;
+        text.Surface.SetColor(SurfaceProperty.GLOW_COLOR, color);
+        halo.Surface.SetColor(SurfaceProperty.GLOW_COLOR, color);
     }
 
     public override void SetText(string content) => base.SetText(halo.Text = content);

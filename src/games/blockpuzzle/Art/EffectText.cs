@@ -13,7 +13,8 @@ public abstract class EffectText : Component
 
     protected Node rect => Node;
 
-    public virtual void SetColor(BlockColor blockColor) => text.GlowColor = color = Utilities.ConvertBlockColorToColor(blockColor);
+    /// <summary>Takes the colour of the blocks; each kind of text gives its glow the colour in its own way.</summary>
+    public virtual void SetColor(BlockColor blockColor) => color = Utilities.ConvertBlockColorToColor(blockColor);
 
     public virtual void SetText(string content)
     {

@@ -95,6 +95,7 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
         var picture = PieceArt.PictureOf(mask);
         var (glow, border) = (new SpriteRenderer(picture.Halo) { Order = Layers.PIECE_GLOW }, new SpriteRenderer(picture.Border) { Order = Layers.PIECE_BORDER });
         var (body, expand) = (new SpriteRenderer(picture.Body) { Order = Layers.PIECE_BODY }, new SpriteRenderer(picture.Halo) { Order = Layers.EFFECTS, Color = Color.Clear });
+        body.Surface.SetFloat(SurfaceProperty.SHINE_SLANT, SHINE_DIAGONAL);
         Vector2[] pointers = [.. PieceArt.CellCentres(mask)];
         SpriteRenderer[] marks = [.. pointers.Select(_ => new SpriteRenderer(PieceArt.StarMark) { Order = Layers.PIECE_MARKS })];
         var collider = new PolygonCollider(Outline.Of(mask, PieceArt.CELL, PieceArt.COLLIDER_INSET)) { Friction = 1 };
@@ -146,16 +147,36 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
         shine?.Kill();
         foreach (var mark in marks)
             mark.Node.SetActive(isOn);
+        var material = sprite.Surface;
         if (!isOn)
         {
-            sprite.Shine = null;
+            material.DisableKeyword(SurfaceProperty.SHINE_ON);
             return;
         }
 
         (border.Color, border.Tint) = (STAR_YELLOW, SHINING_BORDER_TINT);
         BodyColor *= SHINING_BODY_DIMMING;
+        material.EnableKeyword(SurfaceProperty.SHINE_ON);
         shine = this.TweenValue(SHINE_FROM, SHINE_TO, Chance.Range(SHINE_SECONDS), location =>
-            sprite.Shine = new Shine(location, SHINE_DIAGONAL)).Eased(Ease.Linear).Looped();
+        {
+            material.SetFloat(SurfaceProperty.SHINE_LOCATION, location);
+            material.SetFloat(SurfaceProperty.SHINE_ROTATE, -float.DegreesToRadians(GlassAngle));
+        }).Eased(Ease.Linear).Looped();
+    }
+
+    /// <summary>
+    /// The turn of the glass in the world, in degrees, which the shine is set against so that its band keeps its slant while the
+    /// piece tips. The glass stands on a node of its own that undoes the turn and mirror of the cut, so this is the turn that the
+    /// piece has taken in play. It is read from where the glass's x axis points, since its rotation counts a turn under a mirror
+    /// the wrong way round.
+    /// </summary>
+    float GlassAngle
+    {
+        get
+        {
+            var axis = sprite.Node.ToWorld(Vector2.UnitX) - sprite.Node.ToWorld(Vector2.Zero);
+            return float.RadiansToDegrees(MathF.Atan2(axis.Y, axis.X));
+        }
     }
 
     /// <summary>Takes it out of play at once and back to its pool a moment later.</summary>

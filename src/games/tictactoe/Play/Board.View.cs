@@ -20,7 +20,9 @@ public sealed partial class Board
     public Vector2 gapPercent;
     public required float boardLineWidth;
     public required WinningLine winningLine;
-    public required SpriteRenderer borderMaterial;
+
+    /// <summary>The frame's material. The frame is a hologram that stands steady at a lowest alpha of 1.</summary>
+    public required Surface borderMaterial;
 
     readonly Grider grid = new();
     Piece?[,] pieceMatrix = new Piece?[0, 0];

@@ -163,7 +163,8 @@ public sealed partial class Board : Singleton<Board>
     protected override void Awake()
     {
         base.Awake();
-        (bot.board, borderMaterial.Alpha) = (this, HologramMinAlpha);
+        bot.board = this;
+        borderMaterial.SetFloat(SurfaceProperty.HOLOGRAM_MIN_ALPHA, HologramMinAlpha);
         SetupBoard();
     }
 

@@ -17,20 +17,24 @@ public sealed class Piece : ScaleObject
     /// <summary>Only a hint stone has it.</summary>
     public Label? text;
 
+    /// <summary>The sprite's own material, whose <see cref="SurfaceProperty.GLOW"/> makes the stone glow.</summary>
+    public Surface? material;
+
     public int player;
 
     SpriteRenderer spr => SprRenderer;
 
     public static Piece Build()
     {
-        var ska = PieceStrokes.Build().Hidden();
-        return new Piece { ska = ska }.And(new SpriteRenderer { Order = Layers.PIECES }).With(ska);
+        var (ska, spr) = (PieceStrokes.Build().Hidden(), new SpriteRenderer { Order = Layers.PIECES });
+        return new Piece { ska = ska, material = spr.Surface }.And(spr).With(ska);
     }
 
     public static Piece BuildVirtual()
     {
         var text = new Label { FontSize = 0.3f, EdgeColor = Palette.Night, Order = Layers.ABOVE_PIECES }.Sized(1, 0.4f);
-        return new Piece { text = text }.And(new SpriteRenderer { Order = Layers.PIECES, Alpha = HINT_ALPHA })
+        var spr = new SpriteRenderer { Order = Layers.PIECES, Alpha = HINT_ALPHA };
+        return new Piece { text = text, material = spr.Surface }.And(spr)
             .With(text, new SpriteRenderer(BoardArt.HintFrame) { Order = Layers.PIECES });
     }
 
@@ -59,9 +63,12 @@ public sealed class Piece : ScaleObject
 
     public void Glowing(float glowTime)
     {
-        this.TweenValue(0, FULL_GLOW, glowTime, glow => spr.Glow = glow);
+        if (material is null)
+            return;
+        var glowing = material;
+        this.TweenValue(0, FULL_GLOW, glowTime, glow => glowing.SetFloat(SurfaceProperty.GLOW, glow));
         this.TweenScale(Node.Scale * GLOW_SWELL, glowTime).Eased(Ease.OutBack);
     }
 
-    public void UnGlowing() => spr.Glow = 0;
+    public void UnGlowing() => material?.SetFloat(SurfaceProperty.GLOW, 0);
 }
