@@ -161,7 +161,7 @@ public sealed partial class Shape : Game2DObject, IPoolable<Shape>
         {
             material.SetFloat(SurfaceProperty.SHINE_LOCATION, location);
             material.SetFloat(SurfaceProperty.SHINE_ROTATE, -float.DegreesToRadians(GlassAngle));
-        }).Eased(Ease.Linear).Looped();
+        }).Looped();
     }
 
     /// <summary>

@@ -97,13 +97,24 @@ public sealed class TicTacToeKit : Kit
         board is { IsAlive: true, IsGameOver: false } && (board.IsBotsTurn || board.IsBotThinking)
         && PopUp.NumberOfOpeningPopUp == 0 && Clock.Scale > 0;
 
+    /// <summary>
+    /// One search shares the machine with whatever else runs on it, and the first also waits for its code to be compiled, so
+    /// the rate is the best of a few whole searches from the same position.
+    /// </summary>
+    const int SEARCHES_MEASURED = 3;
+
     static void MeasureSearch(Bench bench, MatrixBuildSize size, string log, GameDifficulty difficulty)
     {
-        var bot = BotOf(size, log, difficulty: difficulty);
-        bot.positionsPerMillisecond = null;
-        var clock = Stopwatch.StartNew();
-        bot.DecidingMove(bot.moveLog[^1], isHint: false);
-        var rate = bot.EvalutedPositions / clock.Elapsed.TotalSeconds;
+        Bot bot = null!;
+        var rate = 0.0;
+        for (var search = 0; search < (size == MatrixBuildSize._11x11 ? SEARCHES_MEASURED : 1); search++)
+        {
+            bot = BotOf(size, log, difficulty: difficulty);
+            bot.positionsPerMillisecond = null;
+            var clock = Stopwatch.StartNew();
+            bot.DecidingMove(bot.moveLog[^1], isHint: false);
+            rate = Math.Max(rate, bot.EvalutedPositions / clock.Elapsed.TotalSeconds);
+        }
 
         bench.Note($"Depth that {difficulty} plays from on {size.Title}", bot.MaxDepth - 1, "plies");
         if (size != MatrixBuildSize._11x11)
