@@ -35,6 +35,25 @@ public class AudioTests : Stage
         Assert.True(Listen(0.1f).Max() > 0.5f);
     }
 
+    [Fact]
+    public async Task A_source_tells_how_far_its_play_is_and_goes_on_from_where_it_is_put()
+    {
+        await Beep.Prepare();
+        var source = new AudioSource(Beep).In(World);
+        Assert.Equal(0, source.Time);
+
+        source.Play();
+        Listen(0.25f);
+        Assert.Equal(0.25f, source.Time, tolerance: 0.01f);
+
+        source.Time = 0.9f;
+        Assert.Equal(0.9f, source.Time, tolerance: 0.01f);
+        Listen(0.05f);
+        Assert.Equal(0.95f, source.Time, tolerance: 0.01f);
+        Listen(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
     static float[] Listen(float seconds)
     {
         var samples = new float[(int)(seconds * AudioClip.SAMPLE_RATE)];

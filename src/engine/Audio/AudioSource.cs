@@ -17,6 +17,13 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool IsPlaying => voice is { IsOver: false } && !IsPaused;
 
+    /// <summary>How far the play under way is into its clip, in seconds; 0 when nothing plays. Setting it goes on from there.</summary>
+    public float Time
+    {
+        get => voice is { IsOver: false } playing ? playing.Seconds : 0;
+        set => voice?.Seek(value);
+    }
+
     /// <summary>Plays the clip from its start, in place of any play under way.</summary>
     public void Play()
     {

@@ -139,7 +139,7 @@ public class SoundManager : Component
     public void PlayMusic(SFX name, float vol = float.NaN)
     {
         vol = float.IsNaN(vol) ? DefaultMusicVolume : vol;
-        if (!musicPlayer.IsPlaying && !musicPlayer.IsPaused)
+        if (!musicPlayer.IsPlaying)
         {
             PlayMusic(soundTable.GetClip(name), vol);
             return;
@@ -179,8 +179,11 @@ public class SoundManager : Component
                 return;
             }
 
+            var time = musicPlayer.Time;
             (musicPlayer.Clip, musicPlayer.Volume) = (clip, vol);
             musicPlayer.Play();
+            if (useTime)
+                musicPlayer.Time = time;
             return;
         }
 

@@ -158,15 +158,24 @@ public sealed class SettingPanel : Panel
         return wasLow;
     }
 
+    /// <summary>
+    /// Draws the picture at that size, scaled to fill the window. A window keeps its own size and has no refresh rate of its
+    /// own to set, so only the drawing's share of the full size changes; frames keep their fixed pace.
+    /// </summary>
     public void SetResolution(int w, int h) => Screen.Resolution = (float)h / this.h;
 
-    /// <summary>Sound and music go together, as in the live copy; sound coming back on says so with a second click.</summary>
+    /// <summary>
+    /// Sound and music go together, as in the live copy: music follows the sound to the same state rather than flipping, which
+    /// would turn the music on as the sound goes off. Sound coming back on says so with a second click.
+    /// </summary>
     public void Sound()
     {
         SoundManager.Instance.PlayClickSfx();
-        if (Switches.FlipSound())
+        var isOn = Switches.FlipSound();
+        if (isOn)
             SoundManager.Instance.PlayClickSfx();
-        Switches.FlipMusic();
+        if (Switches.IsOn(Switches.MUSIC_ON) != isOn)
+            Switches.FlipMusic();
         InitData();
     }
 

@@ -22,7 +22,7 @@ public class LevelManager : Component, ILevelManagable
 
     public int UnlockLevel
     {
-        get => GameController.UnlockedLevel(GameMode.WaterSort_Mode0);
+        get => PlayerData.GetTotalUnlockedLevel(GameMode.WaterSort_Mode0);
         set => PlayerData.SetTotalUnlockedLevel(value, GameMode.WaterSort_Mode0);
     }
 

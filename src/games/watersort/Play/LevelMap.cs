@@ -48,7 +48,13 @@ public abstract class LevelMap : Component
         ambienceSource?.Stop();
     }
 
-    public virtual void Lose() => Finish();
+    public virtual void Lose()
+    {
+        if (isFinished)
+            return;
+        isFinished = true;
+        ambienceSource?.Stop();
+    }
 
     public virtual void SetUp(int levelNumber)
     {
@@ -192,7 +198,6 @@ public class MindloopLevelMap : LevelMap
         cleaning = true;
         Init();
         Attach();
-        level = levelNumber;
         isFinished = false;
     }
 

@@ -18,6 +18,7 @@ public class GameLoader : Component
     /// <summary>The flag is not read: the home scene loads the same way either way.</summary>
     public void LoadScene(bool isOnline) => Run(Load());
 
+    /// <summary>Scenes here are built within a frame, so there is no background-loading priority to raise.</summary>
     protected override void Start() => Run(Caption());
 
     /// <summary>Steps through the captions while enabled; once disabled it stops at the next return to the first.</summary>

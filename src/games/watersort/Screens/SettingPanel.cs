@@ -109,7 +109,10 @@ public class SettingPanel : Panel
 
     public override void OnBack() => Close();
 
-    /// <summary>Back to the game's home screen, unless a level is under way behind the panel.</summary>
+    /// <summary>
+    /// Back to the game's home screen, unless a level is under way behind the panel: the home hid itself when it opened the
+    /// settings, and nothing else would show it again.
+    /// </summary>
     public override void Close()
     {
         base.Close();
@@ -150,7 +153,10 @@ public class SettingPanel : Panel
         on.SetActive(isOn);
     }
 
-    /// <summary>Sound drives music too: music follows it to the same state.</summary>
+    /// <summary>
+    /// Sound drives music too: music follows it to the same state. Flipping the music instead, whatever its state, would turn
+    /// it on as the player turns the sound off.
+    /// </summary>
     public void Sound()
     {
         var isOn = !Audio.IS_SOUND_ON;
@@ -269,6 +275,10 @@ public class SettingPanel : Panel
         return wasLow;
     }
 
+    /// <summary>
+    /// Draws the picture at that size, scaled to fill the window. A window keeps its own size and has no refresh rate of its
+    /// own to set, so only the drawing's share of the full size changes; frames keep their fixed pace.
+    /// </summary>
     public void SetResolution(int w, int h) => Screen.Resolution = (float)h / this.h;
 
     public void RateNow() { }
